@@ -1,0 +1,30 @@
+using ProjectSaltmarrow.Services;
+
+namespace ProjectSaltmarrow.Data;
+
+/// <summary>Opens the design tables before the engine runs, where a fault can still end the launch.</summary>
+public static class DesignTables
+{
+    /// <summary>Reads every table and rehearses what the store and the working lists will do with them.</summary>
+    /// <exception cref="LaunchException">A table is broken; the message says where.</exception>
+    public static void Load(string contentFolder)
+    {
+        TableRepository.Open(contentFolder);
+        var store = new SetDesignDatabase();
+        store.SetDesignDB();
+        if (store.StageTableList.Count == 0)
+            throw new LaunchException("tables/StageTable.csv has no stage.");
+        if (!store.HasGoodsCaps)
+            throw new LaunchException("tables/ItemTable.csv needs three rows: gold, diamonds and tickets.");
+        if (store.SkillTableList.Find(skill => skill.Reference_ID.Count < skill.Main_Skill_ID.Count) is { } uneven)
+            throw new LaunchException($"tables/SkillTable.csv: skill {uneven.Skill_ID} needs a REFERENCE_ID for each MAIN_SKILL_ID.");
+        try
+        {
+            new OnGameDatabase().DeriveFrom(store);
+        }
+        catch (KeyNotFoundException fault)
+        {
+            throw new LaunchException($"The tables do not fit together: {fault.Message}", fault);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace ProjectSaltmarrow.Data;
+
+/// <summary>Leads from an entry of an enchant list to its skill.</summary>
+public sealed class SkillTreeTable
+{
+    public int Skill_Tree_ID;
+
+    /// <summary>Only the first entry counts.</summary>
+    public List<int> Skill_ID = [];
+}

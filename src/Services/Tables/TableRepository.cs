@@ -1,0 +1,64 @@
+namespace ProjectSaltmarrow.Services;
+
+/// <summary>Every table of a content folder, parsed in full. An index file lists the tables and their typed columns.</summary>
+public sealed class TableRepository
+{
+    internal const string IndexPath = "tables/identifiers.csv";
+
+    private static TableRepository? _default;
+
+    private readonly List<Table> _tables = [];
+
+    private TableRepository(string contentFolder)
+    {
+        ReadIndex(CsvFile.Read(contentFolder, IndexPath));
+        foreach (var table in _tables)
+            Fill(table, CsvFile.Read(contentFolder, $"tables/{table.Name}.csv"));
+    }
+
+    /// <summary>The repository opened last; on first use, that of the content beside the program.</summary>
+    public static TableRepository Default => _default ??= new TableRepository(ContentLibrary.Locate());
+
+    public TableEvents Events { get; } = new();
+
+    /// <summary>Reads a content folder's tables and makes them the <see cref="Default"/>.</summary>
+    /// <exception cref="LaunchException">A file or column is missing, or a cell does not parse.</exception>
+    public static void Open(string contentFolder)
+    {
+        var opened = new TableRepository(contentFolder);
+        _default?._tables.ForEach(table => table.MarkDeleted());
+        _default = opened;
+    }
+
+    /// <summary>Finds a table and registers the factory of its row class.</summary>
+    internal Table Bind(Identifier id, IRowFactory factory)
+    {
+        var table = _tables.Find(each => each.Id == id) ?? throw new LaunchException($"{IndexPath} lacks the table {id}.");
+        table.Factory = factory;
+        return table;
+    }
+
+    private static void Fill(Table table, CsvFile file)
+    {
+        foreach (var column in table.Columns)
+            file.ReadColumn(column.Name, column.Add);
+        table.Count = file.RowCount;
+    }
+
+    // A line without a column opens a table; the lines of its columns follow.
+    private void ReadIndex(CsvFile index)
+    {
+        for (var row = 0; row < index.RowCount; row++)
+        {
+            var id = index.ReadCell(row, "identifier", Identifier.Parse);
+            var column = index.ReadCell(row, "column", name => name);
+            if (column == "")
+                _tables.Add(index.ReadCell(row, "table", name => new Table(id, name, Events)));
+            else
+                index.ReadCell(row, "table", Opened).Columns.Add(index.ReadCell(row, "type", type => Column.OfType(type, id, column)));
+        }
+    }
+
+    private Table Opened(string name) =>
+        _tables.Find(table => table.Name == name) ?? throw new FormatException($"no earlier line opens the table {name}");
+}
