@@ -8,6 +8,8 @@ switch (args)
     case ["strip", var file, var span, .. var rows]:
         ContactSheet.OfAnimations(file, int.Parse(span), rows);
         return 0;
+    case ["sound", var folder]:
+        return SoundExport.Run(folder);
     default:
         return 2;
 }
