@@ -16,6 +16,7 @@ public sealed class ClipRenderer(string contentFolder, Action<string> report)
     };
 
     private readonly ConcurrentDictionary<string, bool> _malformed = [];
+    private readonly string _instrumentsFile = Path.Combine(contentFolder, "sound", "Instruments.json");
 
     public static AudioClip[] Tunes(ContentLibrary content) => Clips(content, "Music");
 
@@ -30,10 +31,11 @@ public sealed class ClipRenderer(string contentFolder, Action<string> report)
 
     private TSound? Render<TFile, TSound>(AudioClip clip, Func<TFile, Func<string, Layer[]>, TSound> render) where TSound : class
     {
-        var instruments = Load(Path.Combine(contentFolder, "sound", "Instruments.json"), (Dictionary<string, Layer[]> all) => all);
+        var instruments = Load(_instrumentsFile, (Dictionary<string, Layer[]> all) => all);
         return instruments is null ? null : Load(clip.File, (TFile file) => render(file, Find));
 
-        Layer[] Find(string name) => instruments.GetValueOrDefault(name) ?? throw new FormatException($"no instrument \"{name}\"");
+        Layer[] Find(string name) =>
+            instruments.GetValueOrDefault(name) ?? throw new FormatException($"there is no instrument \"{name}\"");
     }
 
     private TResult? Load<TFile, TResult>(string file, Func<TFile, TResult> use) where TResult : class
@@ -42,7 +44,8 @@ public sealed class ClipRenderer(string contentFolder, Action<string> report)
             return null;
         try
         {
-            return use(JsonSerializer.Deserialize<TFile>(File.ReadAllText(file), Format) ?? throw new FormatException("it is empty"));
+            var parsed = JsonSerializer.Deserialize<TFile>(File.ReadAllText(file), Format);
+            return use(parsed ?? throw new FormatException("it is empty"));
         }
         catch (Exception fault)
         {

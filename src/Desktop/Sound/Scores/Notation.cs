@@ -3,6 +3,7 @@ namespace ProjectSaltmarrow.Desktop.Sound;
 /// <summary>Reads lines of notes such as "D5:2 F#5 . | A5:4". docs/content.md explains them.</summary>
 internal static class Notation
 {
+    // One place to a semitone.
     private const string Letters = "C D EF G A B";
     private const string BarLine = "|";
     private const string Rest = ".";
@@ -19,7 +20,7 @@ internal static class Notation
             if (word == BarLine)
             {
                 if (length % stepsPerBar != 0)
-                    throw new FormatException($"the bar that ends on step {length} of \"{line}\" is not {stepsPerBar} steps long");
+                    throw new FormatException($"the bar before step {length} of \"{line}\" is not {stepsPerBar} steps long");
                 continue;
             }
             var (symbols, steps) = word.Split(':') is [var head, var tail] ? (head, float.Parse(tail)) : (word, 1);
@@ -33,9 +34,13 @@ internal static class Notation
     }
 
     /// <summary>In semitones; "C4", middle C, is 60.</summary>
-    public static int Pitch(string name) => ReadLetter(name, out var rest) + (12 * (1 + (int.TryParse(rest, out var octave)
-        ? octave
-        : throw new FormatException($"\"{name}\" is no note"))));
+    public static int Pitch(string name)
+    {
+        var letter = ReadLetter(name, out var rest);
+        if (!int.TryParse(rest, out var octave))
+            throw new FormatException($"\"{name}\" is no note");
+        return letter + (Letters.Length * (octave + 1));
+    }
 
     /// <summary>The semitones above C of the letter, with its sharp or flat, that starts a note or a chord.</summary>
     public static int ReadLetter(string name, out string rest)

@@ -22,7 +22,7 @@ public sealed record Score
     public float Swing { get; init; }
 
     /// <summary>Of the whole tune, in decibels below full scale.</summary>
-    public float Loudness { get; init; } = -26;
+    public float Loudness { get; init; } = -24;
 
     public float Reverb { get; init; } = 0.3f;
 

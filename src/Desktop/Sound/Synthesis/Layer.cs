@@ -53,5 +53,5 @@ public sealed record Layer
     /// <summary>The fade after the note's end. Without one the layer rings for its decay, however long the note.</summary>
     public float? Release { get; init; }
 
-    public float RingingSeconds(float noteSeconds) => noteSeconds + Release ?? Decay;
+    public float RingingSeconds(float noteSeconds) => (noteSeconds + Release) ?? Decay;
 }

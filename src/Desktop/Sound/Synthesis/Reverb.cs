@@ -18,7 +18,8 @@ internal sealed class Reverb
     private float _bass;
     private int _clock;
 
-    private Reverb(int tailFrames) => _feedback = [.. LineFrames.Select(frames => MathF.Pow(0.001f, (float)frames / tailFrames))];
+    private Reverb(int tailFrames) =>
+        _feedback = [.. LineFrames.Select(frames => MathF.Pow(0.001f, (float)frames / tailFrames))];
 
     public static void Apply(Recording recording, float amount, float tailSeconds)
     {
@@ -48,8 +49,10 @@ internal sealed class Reverb
         for (var line = 0; line < _lines.Length; line++)
             _lines[line][_clock % _lines[line].Length] = input + _echoes[line] - shared;
         _clock++;
-        var e = _echoes;
-        return new Vector2(e[0] - e[2] + e[5] - e[7], e[1] - e[3] + e[4] - e[6]) / 2;
+        // Each ear hears other lines, which makes the room wide.
+        var left = _echoes[0] - _echoes[2] + _echoes[5] - _echoes[7];
+        var right = _echoes[1] - _echoes[3] + _echoes[4] - _echoes[6];
+        return new Vector2(left, right) / 2;
     }
 
     private float Diffuse(float sample)
