@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace ProjectSaltmarrow.Desktop.Sound;
 
-/// <summary>Turns the files of content/sound into sound, on any thread. A malformed one is reported once and gives null.</summary>
+/// <summary>Renders the files of content/sound, on any thread. A malformed one is reported once and gives null.</summary>
 public sealed class ClipRenderer(string contentFolder, Action<string> report)
 {
     private static readonly JsonSerializerOptions Format = new()
