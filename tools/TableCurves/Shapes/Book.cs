@@ -1,0 +1,3 @@
+namespace ProjectSaltmarrow.TableCurves;
+
+internal sealed record Book(float Bonus, float Step, int Cap);

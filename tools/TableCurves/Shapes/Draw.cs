@@ -1,0 +1,3 @@
+namespace ProjectSaltmarrow.TableCurves;
+
+internal sealed record Draw(int LowestTier, int HighestTier, double Falloff);
