@@ -17,7 +17,7 @@ public static class DesignTables
         if (!store.HasGoodsCaps)
             throw new LaunchException("tables/ItemTable.csv needs three rows: gold, diamonds and tickets.");
         if (store.SkillTableList.Find(skill => skill.Reference_ID.Count < skill.Main_Skill_ID.Count) is { } uneven)
-            throw new LaunchException($"tables/SkillTable.csv: skill {uneven.Skill_ID} needs a REFERENCE_ID for each MAIN_SKILL_ID.");
+            throw new LaunchException($"tables/SkillTable.csv: skill {uneven.Skill_ID} has too few REFERENCE_ID entries.");
         try
         {
             new OnGameDatabase().DeriveFrom(store);

@@ -20,8 +20,8 @@ public sealed partial class OnGameDatabase : Singleton<OnGameDatabase>
     {
         foreach (var skill in store.SkillTableList)
         {
-            OnGameSkillDataTableList.AddRange(
-                skill.Main_Skill_ID.Select((id, position) => store.SkillData(id).WorkingCopy(skill, skill.Reference_ID[position])));
+            foreach (var (position, id) in skill.Main_Skill_ID.Index())
+                OnGameSkillDataTableList.Add(store.SkillData(id).WorkingCopy(skill, skill.Reference_ID[position]));
         }
         foreach (var package in store.PackageTableList)
             OnGamePackageDataTableList.Add(store.PackageData(package.Pack_Data_ID).WorkingCopy());

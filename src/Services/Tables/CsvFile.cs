@@ -31,7 +31,8 @@ internal sealed class CsvFile
         {
             throw new LaunchException($"{path} is missing from the content folder.", fault);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or DecoderFallbackException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or DecoderFallbackException
+            or InvalidDataException)
         {
             throw new LaunchException($"{path} cannot be read as UTF-8 text: {fault.Message}", fault);
         }
@@ -77,9 +78,10 @@ internal sealed class CsvFile
         {
             if (line.Span.IsWhiteSpace())
                 continue;
-            _lines.Add((line.LineNumberFrom, line[..].ToStringsArray()));
-            if (line.ColCount != Headings.Length)
-                throw new LaunchException($"{_path}, line {line.LineNumberFrom}: {line.ColCount} cells under {Headings.Length} headings.");
+            var (number, cells) = (line.LineNumberFrom, line[..].ToStringsArray());
+            _lines.Add((number, cells));
+            if (cells.Length != Headings.Length)
+                throw new LaunchException($"{_path}, line {number}: {cells.Length} cells under {Headings.Length} headings.");
         }
     }
 }

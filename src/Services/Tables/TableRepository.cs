@@ -50,12 +50,14 @@ public sealed class TableRepository
     {
         for (var row = 0; row < index.RowCount; row++)
         {
-            var id = index.ReadCell(row, "identifier", Identifier.Parse);
-            var column = index.ReadCell(row, "column", name => name);
+            T Cell<T>(string heading, Func<string, T> parse) => index.ReadCell(row, heading, parse);
+
+            var id = Cell("identifier", Identifier.Parse);
+            var column = Cell("column", name => name);
             if (column == "")
-                _tables.Add(index.ReadCell(row, "table", name => new Table(id, name, Events)));
+                _tables.Add(Cell("table", name => new Table(id, name, Events)));
             else
-                index.ReadCell(row, "table", Opened).Columns.Add(index.ReadCell(row, "type", type => Column.OfType(type, id, column)));
+                Cell("table", Opened).Columns.Add(Cell("type", type => Column.OfType(type, id, column)));
         }
     }
 

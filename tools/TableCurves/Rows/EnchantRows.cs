@@ -1,6 +1,6 @@
 namespace ProjectSaltmarrow.TableCurves;
 
-/// <summary>The three enchant lists and their modifiers. Saved games keep levels by slot: never give a slot another meaning.</summary>
+/// <summary>The three enchant lists and their modifiers. Saved games keep levels by slot: never reuse a slot.</summary>
 internal sealed class EnchantRows(TableWriter tables)
 {
     private const int SkillIdBase = 300;
@@ -122,7 +122,12 @@ internal sealed class EnchantRows(TableWriter tables)
     {
         if (!_modifiers.Add(id))
             return;
-        var value = id == KillGoldModifier ? step : 0;
-        tables.Add(name, new SkillDataTable { Skill_Data_ID = id, Value = value, Value_L_Per = step, Value_Is_Rate = isRate ? 1 : 0 });
+        tables.Add(name, new SkillDataTable
+        {
+            Skill_Data_ID = id,
+            Value = id == KillGoldModifier ? step : 0,
+            Value_L_Per = step,
+            Value_Is_Rate = isRate ? 1 : 0,
+        });
     }
 }

@@ -1,6 +1,6 @@
 namespace ProjectSaltmarrow.TableCurves;
 
-/// <summary>The skills that are not enchanted themselves. The game reads attacks and runes by position, so they come first.</summary>
+/// <summary>The skills without an enchant row. The game reads the attacks by position, so they come first.</summary>
 internal static class SkillRows
 {
     public const int FirstMergeId = 21;
@@ -22,7 +22,9 @@ internal static class SkillRows
         ["SKILL_RUNE_FLAME", "SKILL_RUNE_CHAOS", "SKILL_RUNE_THUNDER", "SKILL_RUNE_TIME", "SKILL_RUNE_CRITICAL"];
 
     public static readonly string[] Gifts =
-        ["PACKAGE_PILEOFGOLD", "PACKAGE_GOLDPOUCH", "PACKAGE_CRATE", "SKILL_AWAKEN_ATK", "SKILL_AWAKEN_ATKSPD", "SKILL_AWAKEN_CRI"];
+    [
+        "PACKAGE_PILEOFGOLD", "PACKAGE_GOLDPOUCH", "PACKAGE_CRATE", "SKILL_AWAKEN_ATK", "SKILL_AWAKEN_ATKSPD", "SKILL_AWAKEN_CRI",
+    ];
 
     private static readonly (string Key, int Kind)[] Buffs =
         [("BUFF_ATK", 13), ("BUFF_ATKSPD", 14), ("BUFF_CRI", 4), ("BUFF_GOLD", 19), ("BUFF_SKIP", 20), ("BUFF_AUTOMERGE", 21)];

@@ -1,11 +1,11 @@
 namespace ProjectSaltmarrow.Data;
 
-/// <summary>The numbers of an attack, rune, enchant modifier, timed buff or gift. Chances are fractions, times are seconds.</summary>
+/// <summary>The numbers of an attack, rune, enchant modifier, buff or gift. Chances are fractions, times seconds.</summary>
 public sealed class SkillDataTable
 {
     public int Skill_Data_ID;
 
-    /// <summary>The kind of a timed buff: 13 attack, 14 attack speed, 4 critical, 21 auto-merge, 20 stage skip, 19 kill gold.</summary>
+    /// <summary>A buff's kind: 13 attack, 14 attack speed, 4 critical, 21 auto-merge, 20 stage skip, 19 kill gold.</summary>
     public int Skill_Type;
 
     public float Value;

@@ -1,0 +1,80 @@
+using ProjectSaltmarrow.Data;
+using ProjectSaltmarrow.Tests.Services;
+
+namespace ProjectSaltmarrow.Tests.Data;
+
+public sealed class DesignTablesTests : IDisposable
+{
+    private readonly TableFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("StageTable", "", "StageTable.csv has no stage")]
+    [InlineData("ItemTable", "gold,1,1,1,0,A,A,A", "ItemTable.csv needs three rows")]
+    [InlineData("PackageTable", "lost,1,999", "PackageDataTable has no row with the key 999")]
+    [InlineData("SkillTable", "uneven,5,0,1|2,0,,0,0,0,,,,A,A,A,,,0,0", "skill 5 has too few REFERENCE_ID")]
+    public void TablesThatTheStartUpCannotUseEndTheLaunch(string table, string row, string expected)
+    {
+        _folder.SetRows(table, row);
+
+        Assert.Contains(expected, Assert.Throws<LaunchException>(() => DesignTables.Load(_folder.Content)).Message);
+    }
+
+    [Theory]
+    [InlineData("SoundTable,PATH,string,", "SoundTable,PATH,text,", "column type: \"text\" is not a column type")]
+    [InlineData("SoundTable,VOLUME,int,", "SoundTable,VOLUME,float,", "VOLUME the wrong type")]
+    [InlineData("SoundTable,VOLUME,int,", "SoundTable,VOLUME,int,1\nSoundTable,IS_LOOP,int,G", "column identifier")]
+    public void IndexThatDisagreesWithTheCodeEndsTheLaunch(string old, string replacement, string expected)
+    {
+        _folder.Replace("identifiers", old, replacement);
+
+        Assert.Contains(expected, Assert.Throws<LaunchException>(() => DesignTables.Load(_folder.Content)).Message);
+    }
+
+    [Fact]
+    public void LookupsTakeTheFirstMatchAndNameWhatIsMissing()
+    {
+        _folder.SetRows("StringTable", @"a,HELLO,one\ntwo", "b,HELLO,later");
+        using var runtime = Launch();
+        var store = SetDesignDatabase.Instance;
+
+        Assert.Equal("one\ntwo", store.Text("HELLO"));
+        var fault = Assert.Throws<KeyNotFoundException>(() => store.Text("hello"));
+        Assert.Equal("StringTable has no row with the key hello.", fault.Message);
+    }
+
+    [Fact]
+    public void WorkingRowsAreIndependentCopiesOneForEachListing()
+    {
+        _folder.SetRows("SkillDataTable", "a,7,0,1,0,1,2,0,3,0,4,0,5,0,0,6,7,8,0,0,0,0,0");
+        _folder.SetRows("SkillTable", "none,1,0,,,,0,0,0,,,,A,A,A,,,0,0", "twice,2,0,7|7,30|31|32,,0,0,1,,,,A,A,A,,,0,0");
+        _folder.SetRows("QuestTable", "a,50,2|1", "b,51,1");
+        _folder.SetRows("PackageTable", "a,1,3", "b,2,3");
+        using var runtime = Launch();
+        var working = OnGameDatabase.Instance;
+
+        var row = working.SkillData(7);
+        row.Attack = 99;
+
+        var skillRows = working.OnGameSkillDataTableList;
+        Assert.Equal([(30, 99.0), (31, 2.0)], skillRows.Select(each => (each.Use_Reference_ID, each.Attack)));
+        Assert.Equal((2, 1, 2.0), (row.SkillTable_ID, row.Reset, SetDesignDatabase.Instance.MainSkillData(2).Attack));
+        Assert.Equal((1, 2, 3, 4), (row.Default_Value, row.Default_Attack, row.Default_Critical_Rate, row.Default_Critical_Dmg));
+        Assert.Equal((5, 6), (row.Default_Skill_Rate, row.Default_Skill_Time));
+        Assert.Equal((7, 8), (row.Default_Cooltime, row.Default_Spawn_Time));
+        var quests = working.OnGameQuestDataTableList;
+        Assert.Equal([(2, 50), (1, 50), (1, 51)], quests.Select(each => (each.Quest_Data_ID, each.Quest_Category_ID)));
+        Assert.Equal([3, 3], working.OnGamePackageDataTableList.Select(each => each.Pack_Data_ID));
+    }
+
+    private Runtime Launch()
+    {
+        DesignTables.Load(_folder.Content);
+        var runtime = new Runtime(new ContentLibrary(_folder.Content), new Random(1));
+        runtime.PersistentRoot.Add(new SetDesignDatabase());
+        runtime.PersistentRoot.Add(new OnGameDatabase());
+        runtime.Step();
+        return runtime;
+    }
+}
