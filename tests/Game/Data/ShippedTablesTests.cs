@@ -27,7 +27,8 @@ public sealed class ShippedTablesTests
 
         var broken = new TableAudit(store).Run();
 
-        string[] expected = ["stage 12", "draw 2", "attack cooldown", "modifier 175", "179", "daily rows", "NO_SUCH_TEXT", "NO_ICON"];
+        string[] expected =
+            ["stage 12", "draw 2", "attack cooldown", "modifier 175", "179", "daily rows", "NO_SUCH_TEXT", "NO_ICON"];
         Assert.All(expected, words => Assert.Contains(broken, line => line.Contains(words)));
     }
 
