@@ -1,0 +1,130 @@
+using ProjectSaltmarrow.Services;
+
+namespace ProjectSaltmarrow.State;
+
+// A load takes a file whole or not at all, and no file that fails one is ever erased.
+public sealed partial class IOSystem
+{
+    /// <summary>Reads whose the local save is and how far it has come, without loading it.</summary>
+    public void OnLoadLoginData() => Read(SaveFiles.Main, SaveFiles.Main.Local, document =>
+    {
+        Store.UID = document.Get<string>(UserKey);
+        Store.LastLoginTimeStamp = document.Get<int>(TimeStampKey);
+        Store.LocalSaveCount = document.Get<float>(SaveCountKey);
+    });
+
+    public void OnLoadData() => LoadLocal(SaveFiles.Main, StartNewGame, OnSaveData);
+
+    public void OnLoadEquipData() => LoadLocal(SaveFiles.Equip, NumberItems, OnSaveEquipData);
+
+    public void OnLoadMergeData() => LoadLocal(SaveFiles.Merge, () => Store.MergeCount = 0, OnSaveMergeData);
+
+    public void OnOnlineLoadData() => Load(SaveFiles.Main, SaveFiles.Main.Mirror);
+
+    public void OnOnlineLoadEquipData() => Load(SaveFiles.Equip, SaveFiles.Equip.Mirror);
+
+    public void OnOnlineLoadMergeData() => Load(SaveFiles.Merge, SaveFiles.Merge.Mirror);
+
+    /// <summary>The mirror's content if the whole of it would load, else null.</summary>
+    internal SaveDocument? InspectMirror(SaveSection section)
+    {
+        try
+        {
+            return Checked(section, section.Mirror);
+        }
+        catch (Exception fault) when (fault is FormatException || SaveFolder.IsDiskFault(fault))
+        {
+            Log.Error($"The downloaded {section.Mirror.Name} cannot be used: {fault.Message}");
+            return null;
+        }
+    }
+
+    internal static float SaveCountOf(SaveDocument main) => main.Get<float>(SaveCountKey);
+
+    /// <summary>Clears the way for another save. Files that stayed would be overwritten, so that fails the load.</summary>
+    internal void MoveLocalFilesAside(string reason)
+    {
+        if (!LoadFailed && !Folder.MoveAside([.. SaveFiles.All.Select(section => section.Local)], reason))
+            FailLoad();
+    }
+
+    /// <summary>Ends the start-up at the login-failed popup.</summary>
+    internal void FailLoad()
+    {
+        LoadFailed = true;
+        if (LoginSceneManager.Exists)
+            LoginSceneManager.Instance.LoginFailedPopupUI.Show();
+    }
+
+    private static void StartNewGame()
+    {
+        var store = Store;
+        store.Stage = store.BestStage = store.DungeonCount = 1;
+        store.BestStageCount = 0;
+        store.Gold = store.Dia = store.EquipTicket = 0;
+        store.WizardWeaponEquipID = store.WizardRobeEquipID = store.WizardRingEquipID = store.WizardSkinEquipID = 0;
+        store.Merge50WizardBuff1Time = store.Merge50WizardBuff2Time = store.Merge50WizardBuff3Time = 0;
+        store.ShopWizardBuff1Time = store.ShopWizardBuff2Time = store.ShopWizardBuff3Time = 0;
+        store.ShopAutoMergeBuffTime = store.ShopSkip1StageBuffTime = store.ShopMonsterKillGoldBuffTime = 0;
+        store.WizardTableDataClass.EnchantList[WizardTableData.StartingEnchantSlot] = 1;
+        store.BackgroundSoundMuteCheck = store.EffectSoundMuteCheck = store.WizardSkin1GetCheck = false;
+        GrantFreeSkins();
+    }
+
+    private static void GrantFreeSkins() => Store.WizardSkin2GetCheck = Store.WizardSkin3GetCheck = Store.WizardSkin4GetCheck = true;
+
+    /// <summary>An item's number is its position plus one.</summary>
+    internal static void NumberItems()
+    {
+        foreach (var (index, item) in Store.EquipTableDataList.Index())
+            item.EquipNumber = index + 1;
+        foreach (var (index, book) in Store.SpellBookTableDataList.Index())
+            book.SpellBookNumber = index + 1;
+    }
+
+    /// <summary>Without a file, saves what the cloud loads put into the store, or else a fresh start.</summary>
+    private void LoadLocal(SaveSection section, Action startFresh, Action save)
+    {
+        if (Folder.Exists(section.Local))
+        {
+            Load(section, section.Local);
+        }
+        else if (!LoadFailed)
+        {
+            if (!Backend.OnlineLoadCheck)
+                startFresh();
+            save();
+        }
+    }
+
+    private void Load(SaveSection section, SaveFile file) => Read(section, file, document =>
+    {
+        Exchange(section, document, SaveExchange.Pass.Read);
+        GrantFreeSkins();
+    });
+
+    private void Read(SaveSection section, SaveFile file, Action<SaveDocument> take)
+    {
+        if (LoadFailed)
+            return;
+        try
+        {
+            take(Checked(section, file));
+        }
+        catch (Exception fault) when (fault is FormatException || SaveFolder.IsDiskFault(fault))
+        {
+            Log.Error($"Could not load {file.Name}: {fault.Message}");
+            // A file that the disk would not hand over may be sound, and stays for the next launch.
+            if (fault is FormatException && file == section.Local)
+                MoveLocalFilesAside("broken");
+            FailLoad();
+        }
+    }
+
+    private SaveDocument Checked(SaveSection section, SaveFile file)
+    {
+        var document = Folder.Load(file);
+        Exchange(section, document, SaveExchange.Pass.Check);
+        return document;
+    }
+}

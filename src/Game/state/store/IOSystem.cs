@@ -1,0 +1,57 @@
+using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.Services;
+
+namespace ProjectSaltmarrow.State;
+
+/// <summary>Turns the store into the three local files and their three mirrors, and back.</summary>
+public sealed partial class IOSystem : Component
+{
+    private const float SaveCountStep = 0.001f;
+
+    /// <summary>A load failed. The store is not the player's progress, so nothing is saved or uploaded in this run.</summary>
+    public bool LoadFailed { get; private set; }
+
+    private static IOManager Store => IOManager.Instance;
+
+    private static BackendManager Backend => BackendManager.Instance;
+
+    private static SaveFolder Folder => GameHost.Services.Saves;
+
+    public void OnSaveData()
+    {
+        Store.LocalSaveCount += SaveCountStep;
+        Save(SaveFiles.Main, SaveFiles.Main.Local);
+    }
+
+    public void OnSaveEquipData() => Save(SaveFiles.Equip, SaveFiles.Equip.Local);
+
+    public void OnSaveMergeData() => Save(SaveFiles.Merge, SaveFiles.Merge.Local);
+
+    public void SaveAll()
+    {
+        OnSaveData();
+        OnSaveEquipData();
+        OnSaveMergeData();
+    }
+
+    public void OnOnlineSaveData() => Save(SaveFiles.Main, SaveFiles.Main.Mirror);
+
+    public void OnOnlineSaveEquipData() => Save(SaveFiles.Equip, SaveFiles.Equip.Mirror);
+
+    public void OnOnlineSaveMergeData() => Save(SaveFiles.Merge, SaveFiles.Merge.Mirror);
+
+    public void DeleteMirrorFiles()
+    {
+        foreach (var section in SaveFiles.All)
+            Folder.Delete(section.Mirror);
+    }
+
+    private void Save(SaveSection section, SaveFile file)
+    {
+        if (LoadFailed)
+            return;
+        var document = new SaveDocument();
+        Exchange(section, document, SaveExchange.Pass.Write);
+        Folder.Save(file, document);
+    }
+}

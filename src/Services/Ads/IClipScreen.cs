@@ -1,0 +1,7 @@
+namespace ProjectSaltmarrow.Services;
+
+/// <summary>Draws the rewarded clip over the game.</summary>
+public interface IClipScreen
+{
+    void Play(float seconds, Action<VideoResult> ended);
+}

@@ -1,0 +1,8 @@
+namespace ProjectSaltmarrow.Services;
+
+public enum VideoResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,70 @@
+using Microsoft.Data.Sqlite;
+
+namespace ProjectSaltmarrow.Services;
+
+/// <summary>The backend's SQLite file. Values always travel as the numbered parameters ?1, ?2 and so on.</summary>
+internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
+{
+    /// <summary>How long a request waits for another running game that shares the file.</summary>
+    private const int LockWaitSeconds = 5;
+
+    private const string Schema = """
+        BEGIN;
+        CREATE TABLE IF NOT EXISTS visits (user TEXT PRIMARY KEY, language TEXT NOT NULL, last_seen INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS storage (
+            key TEXT PRIMARY KEY, owner TEXT NOT NULL, value TEXT NOT NULL, is_private INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS posts (
+            id INTEGER PRIMARY KEY, owner TEXT NOT NULL, source TEXT NOT NULL, title TEXT NOT NULL, item_code TEXT NOT NULL,
+            item_count INTEGER NOT NULL, expires_at INTEGER NOT NULL, is_used INTEGER NOT NULL DEFAULT 0, UNIQUE (owner, source));
+        CREATE TABLE IF NOT EXISTS redeemed_coupons (user TEXT, code TEXT COLLATE NOCASE, PRIMARY KEY (user, code));
+        CREATE TABLE IF NOT EXISTS sent_pushes (user TEXT, push TEXT, PRIMARY KEY (user, push));
+        COMMIT;
+        """;
+
+    public static BackendDatabase Open(string path)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            connection.Open();
+            var database = new BackendDatabase(connection);
+            database.Change(Schema);
+            return database;
+        }
+        catch (Exception fault) when (fault is SqliteException || SaveFolder.IsDiskFault(fault))
+        {
+            connection.Dispose();
+            throw new LaunchException($"The backend database {path} cannot be opened: {fault.Message}", fault);
+        }
+    }
+
+    /// <returns>Whether any row changed.</returns>
+    public bool Change(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteNonQuery() > 0;
+    }
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
+    {
+        using var command = Command(sql, values);
+        using var row = command.ExecuteReader();
+        var results = new List<T>();
+        while (row.Read())
+            results.Add(read(row));
+        return results;
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private SqliteCommand Command(string sql, object[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"?{i + 1}", values[i]);
+        return command;
+    }
+}

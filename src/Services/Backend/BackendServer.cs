@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+
+namespace ProjectSaltmarrow.Services;
+
+/// <summary>The backend's rules: who may read, write, claim and redeem what.</summary>
+internal sealed class BackendServer(BackendDatabase database, OperatorFile rules, TimeProvider time)
+{
+    private long Now => time.GetUtcNow().ToUnixTimeSeconds();
+
+    public void RecordVisit(string user, string language) =>
+        database.Change("INSERT OR REPLACE INTO visits (user, language, last_seen) VALUES (?1, ?2, ?3)", user, language, Now);
+
+    public BackendAnswer Time()
+    {
+        var now = time.GetUtcNow().ToOffset(TimeSpan.FromHours(rules.UtcOffsetHours));
+        return BackendAnswer.Success(new JsonObject
+        {
+            ["year"] = now.Year,
+            ["month"] = now.Month,
+            ["day"] = now.Day,
+            ["hour"] = now.Hour,
+            ["timestamp"] = now.ToUnixTimeSeconds(),
+            ["ISO_8601_date"] = now.ToString("yyyy-MM-dd'T'HH:mm:sszzz"),
+        });
+    }
+
+    public BackendAnswer Save(string user, string key, string value, bool isPrivate)
+    {
+        if (!key.StartsWith(user + "_", StringComparison.Ordinal))
+            return BackendAnswer.Failure("The key is not this user's.");
+        database.Change(
+            "INSERT OR REPLACE INTO storage (key, owner, value, is_private) VALUES (?1, ?2, ?3, ?4)", key, user, value, isPrivate);
+        return BackendAnswer.Success();
+    }
+
+    public BackendAnswer Load(string user, string key) => key switch
+    {
+        IBackendClient.MaintenanceKey => Value(rules.Maintenance.ToRecordText()),
+        IBackendClient.AppVersionKey => Value(rules.LowestVersion),
+        _ => database.Query(
+            "SELECT value, is_private AND owner <> ?2 FROM storage WHERE key = ?1",
+            row => row.GetBoolean(1) ? BackendAnswer.Failure("The value is private.") : Value(row.GetString(0)),
+            key, user).SingleOrDefault() ?? BackendAnswer.Absent(),
+    };
+
+    public BackendAnswer ListPosts(string user)
+    {
+        var now = Now;
+        foreach (var post in rules.Posts)
+            Deliver(post, user, now);
+        var entries = database.Query(
+            "SELECT id, title, item_code, item_count, expires_at FROM posts WHERE owner = ?1 AND NOT is_used AND expires_at > ?2 "
+                + "ORDER BY id",
+            row => new JsonObject
+            {
+                ["uid"] = row.GetString(0),
+                ["message"] = $"{row.GetString(1)}_post_{row.GetInt64(0)}",
+                ["item_code"] = row.GetString(2),
+                ["item_count"] = row.GetInt32(3),
+                ["expire_sec"] = row.GetInt64(4) - now,
+            },
+            user, now);
+        return BackendAnswer.Success(new JsonObject { ["item"] = new JsonArray([.. entries]) });
+    }
+
+    public BackendAnswer UsePost(string user, string postId) =>
+        database.Change(
+            "UPDATE posts SET is_used = 1 WHERE id = ?1 AND owner = ?2 AND NOT is_used AND expires_at > ?3", postId, user, Now)
+            ? BackendAnswer.Success()
+            : BackendAnswer.Failure("This user has no such post.");
+
+    public BackendAnswer Redeem(string user, string code)
+    {
+        if (rules.Coupons.FirstOrDefault(each => each.Code.Equals(code, StringComparison.OrdinalIgnoreCase)) is not { } coupon)
+            return BackendAnswer.Failure("There is no such coupon.");
+        return database.Change("INSERT OR IGNORE INTO redeemed_coupons (user, code) VALUES (?1, ?2)", user, coupon.Code)
+            ? BackendAnswer.Success(new JsonObject { ["item_code"] = coupon.ItemCode, ["item_count"] = coupon.ItemCount })
+            : BackendAnswer.Failure("The coupon was already redeemed.");
+    }
+
+    /// <summary>The first message that the user has not had. One at a time, because each replaces the one before on screen.</summary>
+    public PushMessage? TakePushMessage(string user) => rules.PushMessages
+        .Where(each => database.Change("INSERT OR IGNORE INTO sent_pushes (user, push) VALUES (?1, ?2)", user, each.Id))
+        .Select(each => new PushMessage(new PushNotification(each.Title, each.Body)))
+        .FirstOrDefault();
+
+    private static BackendAnswer Value(string text) => BackendAnswer.Success(new JsonObject { ["value"] = text });
+
+    /// <summary>Each user gets their own copy of a post, once; its time runs from then.</summary>
+    private void Deliver(OperatorFile.Post post, string user, long now) => database.Change(
+        "INSERT OR IGNORE INTO posts (owner, source, title, item_code, item_count, expires_at) VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
+        user, post.Id, post.Title, post.ItemCode, post.ItemCount, now + (post.ExpiresInHours * TimeSpan.SecondsPerHour));
+}

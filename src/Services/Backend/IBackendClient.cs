@@ -1,0 +1,38 @@
+namespace ProjectSaltmarrow.Services;
+
+/// <summary>Requests to the game backend. Each is answered once, on the game thread, in a later step.</summary>
+public interface IBackendClient
+{
+    /// <summary>The user id of a player who has not signed in: good for the time and the global records only.</summary>
+    const string SignedOut = "SIGNED_OUT";
+
+    const string Korean = "ko";
+
+    /// <summary>The global record of the maintenance notice and the community button.</summary>
+    const string MaintenanceKey = "_Maintenance";
+
+    /// <summary>The global record of the lowest accepted version.</summary>
+    const string AppVersionKey = "_AppVersion";
+
+    /// <summary>Says whose requests the following ones are.</summary>
+    void Identify(string userId, string language);
+
+    void Access(Action<BackendAnswer> answered);
+
+    /// <summary>Answers "year", "month", "day", "hour", "timestamp" and "ISO_8601_date".</summary>
+    void ServerTime(Action<BackendAnswer> answered);
+
+    /// <summary>A player writes only keys that begin with their own id.</summary>
+    void StorageSave(string key, string value, bool isPrivate, Action<BackendAnswer> answered);
+
+    /// <summary>Answers "value", or <see cref="BackendAnswer.IsAbsent"/> for a key that was never saved.</summary>
+    void StorageLoad(string key, Action<BackendAnswer> answered);
+
+    /// <summary>Answers "item": a list of entries with "uid", "item_code", "item_count", "expire_sec" and "message".</summary>
+    void PostboxList(Action<BackendAnswer> answered);
+
+    void PostboxUse(string postId, Action<BackendAnswer> answered);
+
+    /// <summary>Answers "item_code" and "item_count".</summary>
+    void Coupon(string code, Action<BackendAnswer> answered);
+}

@@ -1,0 +1,3 @@
+namespace ProjectSaltmarrow.Services;
+
+public sealed record PushNotification(string Title, string Body);

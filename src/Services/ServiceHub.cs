@@ -1,0 +1,86 @@
+namespace ProjectSaltmarrow.Services;
+
+/// <summary>Opens and owns everything that the game asks of its platform. A service may be replaced before the first step.</summary>
+public sealed class ServiceHub : IDisposable
+{
+    private const string ShippedBackendFile = "backend.json";
+
+    private readonly ServiceThread _thread;
+    private readonly BackendDatabase _database;
+
+    private ServiceHub(
+        ServiceSettings settings, string dataFolder, OperatorFile rules, BackendDatabase database, Action<Action> post, TimeProvider time)
+    {
+        _thread = new ServiceThread();
+        _database = database;
+        Settings = settings;
+        DataFolder = dataFolder;
+        Saves = new SaveFolder(dataFolder, settings.SavePassword, time);
+
+        var backend = new EmbeddedBackend(new BackendServer(database, rules, time), _thread, post);
+        (Backend, Push) = (backend, backend);
+        var profile = new LocalProfile(settings.Profile, _thread, post);
+        (PlatformSignIn, Authentication) = (profile, profile);
+        Clip = new ClipPlayer(settings.Ads, post);
+        Ads = new ClipAdNetwork(Clip);
+        SecondAds = new SecondClipAdNetwork(Clip, post);
+        Notifications = Tray;
+    }
+
+    public ServiceSettings Settings { get; }
+    public string DataFolder { get; }
+    public SaveFolder Saves { get; }
+
+    /// <summary>Where both ads networks play; the game gives it a screen.</summary>
+    public ClipPlayer Clip { get; }
+
+    /// <summary>Where local notifications arrive; the game shows what it holds.</summary>
+    public NotificationTray Tray { get; } = new();
+
+    public IFileSystem Files
+    {
+        get => Saves.Files;
+        set => Saves.Files = value;
+    }
+
+    public IBackendClient Backend { get; set; }
+    public IPushMessaging Push { get; set; }
+    public IPlatformSignIn PlatformSignIn { get; set; }
+    public IAuthentication Authentication { get; set; }
+    public IAdNetwork Ads { get; set; }
+    public ISecondAdNetwork SecondAds { get; set; }
+    public ILocalNotifications Notifications { get; set; }
+    public IAddressOpener AddressOpener { get; set; } = new SystemAddressOpener();
+    public INavigationBar NavigationBar { get; set; } = new DesktopNavigationBar();
+
+    /// <param name="post">Runs an action on the game thread in a later step; called from any thread.</param>
+    /// <exception cref="LaunchException">A setting is missing, or the operator's file or the database cannot be used.</exception>
+    public static ServiceHub Open(
+        ServiceSettings settings, string dataFolder, string contentFolder, Action<Action> post, TimeProvider time)
+    {
+        Require(settings.SavePassword, nameof(settings.SavePassword));
+        Require(settings.Profile, nameof(settings.Profile));
+        Require(settings.BackendDatabase, nameof(settings.BackendDatabase));
+        var rules = OperatorFile.Read(string.IsNullOrEmpty(settings.BackendFile)
+            ? Path.Combine(contentFolder, ShippedBackendFile)
+            : Path.Combine(dataFolder, settings.BackendFile));
+        var database = BackendDatabase.Open(Path.Combine(dataFolder, settings.BackendDatabase));
+        return new ServiceHub(settings, dataFolder, rules, database, post, time);
+    }
+
+    /// <summary>Blocks until all work off the game thread has posted its answer.</summary>
+    public void WaitUntilIdle() => _thread.WaitUntilIdle();
+
+    /// <summary>Finishes the writes still under way.</summary>
+    public void Dispose()
+    {
+        _thread.Dispose();
+        _database.Dispose();
+    }
+
+    private static void Require(string value, string name)
+    {
+        if (string.IsNullOrWhiteSpace(value))
+            throw new LaunchException($"The setting Services:{name} must not be empty.");
+    }
+}

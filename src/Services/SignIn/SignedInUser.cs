@@ -1,0 +1,3 @@
+namespace ProjectSaltmarrow.Services;
+
+public sealed record SignedInUser(string DisplayName, string UserId);
