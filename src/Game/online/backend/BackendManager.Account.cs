@@ -1,0 +1,141 @@
+using ProjectSaltmarrow.State;
+
+namespace ProjectSaltmarrow.Online;
+
+// Sign-in, and the choice between the local save and the cloud copy. Local files that lose are moved aside, never
+// erased, and nothing is uploaded over a cloud copy that could not be read.
+public sealed partial class BackendManager
+{
+    private const float LoginBarSeconds = 9;
+    private const float SignInPollSeconds = 1;
+    private const float SignedOutQuitSeconds = 3;
+    private const float BreathSeconds = 0.1f;
+    private const float LoginDataSeconds = 0.2f;
+    private const float LoadSeconds = 2;
+
+    /// <summary>2020-11-29 23:59:59 at UTC+9. Local saves up to then are not continued.</summary>
+    private const int CutOffStamp = 1606661999;
+
+    /// <summary>A stamp of 0 says that the server's time was not known at that save, not that the save is old.</summary>
+    private bool IsBehindCutOff => Store.LastLoginTimeStamp is > 0 and <= CutOffStamp && ServerTimeStamp > CutOffStamp;
+
+    public IEnumerable<Wait> CoroStartLoginLoad()
+    {
+        Login.Owner.Parent!.Get<SignInManager>().PlatformLogin();
+        BeginStep("계정 데이터 불러오는 중...", LoginBarSeconds).LoginCheck = true;
+        yield return Wait.Seconds(SignInPollSeconds);
+        while (!AuthManager.Instance.LoginCheck)
+        {
+            Bar.LoginCheck = false;
+            yield return Wait.Seconds(SignInPollSeconds);
+        }
+        UID = AuthManager.Instance.UserID;
+        OnSetBackend();
+        yield return Wait.Seconds(SignInPollSeconds);
+        Bar.LoginCheck = true;
+        Start(_coroStartLoad());
+    }
+
+    private IEnumerable<Wait> _coroStartLoad()
+    {
+        yield return Wait.Seconds(BreathSeconds);
+        if (!IsSignedIn)
+        {
+            SaveSystem.FailLoad();
+            Start(GameManager.Instance.CoroNotSaveGameQuit(SignedOutQuitSeconds));
+            Bar.LoginCheck = false;
+            yield break;
+        }
+        AuthManager.Instance.LoginCheck = false;
+        var _startTime = LoadSeconds;
+        Start(CoroOnlineLoadData());
+        if (SaveFiles.MainExists)
+            SaveSystem.OnLoadLoginData();
+        yield return Wait.Seconds(LoginDataSeconds + LoadSeconds);
+        // The bar stands still for a slow download, so that the touch prompt never comes before the load.
+        for (Bar.LoginCheck = false; !_download.IsClosed;)
+            yield return Wait.Frame;
+        Bar.LoginCheck = true;
+
+        var _dataLoadCheck = SaveFiles.MainExists && Store.UID == UID && !IsBehindCutOff;
+        var isCloudSettled = _dataLoadCheck ? LoadReturningAccount() : LoadNewcomer();
+        yield return Wait.Seconds(BreathSeconds);
+        SaveSystem.DeleteMirrorFiles();
+        yield return Wait.Seconds(_startTime);
+        Store.UID = UID;
+        if (!_dataLoadCheck)
+            RunLocalLoads();
+        _mayUpload = isCloudSettled && !SaveSystem.LoadFailed;
+        if (!_mayUpload)
+            Log.Warning("Nothing is uploaded in this run, because the saves could not all be read.");
+    }
+
+    /// <summary>There is no local save of this account: the cloud copy continues, or a new game starts.</summary>
+    /// <returns>Whether the cloud is known to hold nothing newer than the store.</returns>
+    private bool LoadNewcomer()
+    {
+        if (_download.IsAnyInDoubt)
+        {
+            SaveSystem.FailLoad();
+            return false;
+        }
+        SaveSystem.MoveLocalFilesAside(IsBehindCutOff ? "outdated" : "other-account");
+        Store.LocalSaveCount = 0;
+        if (_download.Has(SaveFiles.Main))
+            RunCloudLoads(_download.Has);
+        return true;
+    }
+
+    /// <inheritdoc cref="LoadNewcomer" path="/returns"/>
+    private bool LoadReturningAccount()
+    {
+        var isCloudChosen = _download.Has(SaveFiles.Main) && Store.LocalSaveCount <= Store.ServerSaveCount;
+        if (isCloudChosen && !_download.IsAnyInDoubt)
+        {
+            ContinueFromCloud();
+            return true;
+        }
+        ContinueFromLocalFiles();
+        return !isCloudChosen && !_download.IsInDoubt(SaveFiles.Main);
+    }
+
+    private void ContinueFromCloud()
+    {
+        if (!_download.Has(SaveFiles.Equip))
+            SaveSystem.OnLoadEquipData();
+        if (!_download.Has(SaveFiles.Merge))
+            SaveSystem.OnLoadMergeData();
+        RunCloudLoads(_download.Has);
+        // Left in place, an older equipment or board file would be loaded beside the next main save.
+        SaveSystem.MoveLocalFilesAside("replaced-by-cloud");
+        RunLocalLoads();
+    }
+
+    /// <summary>A crash while the three files were first written leaves some missing; the cloud fills the gaps.</summary>
+    private void ContinueFromLocalFiles()
+    {
+        var missing = SaveFiles.All.Where(section => !Folder.Exists(section.Local)).ToList();
+        if (missing.Any(_download.IsInDoubt))
+            SaveSystem.FailLoad();
+        RunCloudLoads(section => missing.Contains(section) && _download.Has(section));
+        RunLocalLoads();
+    }
+
+    private static void RunCloudLoads(Func<SaveSection, bool> isWanted)
+    {
+        if (isWanted(SaveFiles.Main))
+            SaveSystem.OnOnlineLoadData();
+        if (isWanted(SaveFiles.Equip))
+            SaveSystem.OnOnlineLoadEquipData();
+        if (isWanted(SaveFiles.Merge))
+            SaveSystem.OnOnlineLoadMergeData();
+    }
+
+    /// <summary>Where a local file is missing, these write it from the store.</summary>
+    private static void RunLocalLoads()
+    {
+        SaveSystem.OnLoadData();
+        SaveSystem.OnLoadEquipData();
+        SaveSystem.OnLoadMergeData();
+    }
+}

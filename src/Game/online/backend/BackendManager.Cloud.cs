@@ -1,0 +1,91 @@
+using ProjectSaltmarrow.Services;
+using ProjectSaltmarrow.State;
+
+namespace ProjectSaltmarrow.Online;
+
+// The cloud copy is the whole text of the three mirror files, under keys made from the user id.
+public sealed partial class BackendManager
+{
+    private const float UploadDelaySeconds = 1.5f;
+    private const float MirrorLingerSeconds = 0.5f;
+    private const float DownloadSeconds = 1.5f;
+    private const float DownloadLimitSeconds = 15;
+
+    /// <summary>The main cloud copy was downloaded in this start-up.</summary>
+    public bool OnlineLoadCheck;
+
+    private CloudDownload _download = new();
+
+    /// <summary>Set when the account load has finished, unless the cloud may hold progress that it could not read.</summary>
+    private bool _mayUpload;
+
+    private static IOManager Store => IOManager.Instance;
+
+    private static IOSystem SaveSystem => Store.IOSys;
+
+    private static SaveFolder Folder => GameHost.Services.Saves;
+
+    public IEnumerable<Wait> CoroOnlineSaveData()
+    {
+        if (!_mayUpload)
+            yield break;
+        WriteMirrors();
+        yield return Wait.Seconds(UploadDelaySeconds);
+        // Another cloud save or a pause may have deleted them meanwhile.
+        if (!SaveFiles.All.All(section => Folder.Exists(section.Mirror)))
+            WriteMirrors();
+        UploadMirrors();
+        yield return Wait.Seconds(MirrorLingerSeconds);
+        SaveSystem.DeleteMirrorFiles();
+    }
+
+    public IEnumerable<Wait> CoroOnlineLoadData()
+    {
+        var download = _download = new CloudDownload();
+        foreach (var section in SaveFiles.All)
+        {
+            _plugin.StorageLoad(section.CloudKey(UID), answer =>
+            {
+                download.Receive(section, answer);
+                OnlineLoadCheck |= !download.IsClosed && download.Has(SaveFiles.Main);
+            });
+        }
+        yield return Wait.Seconds(DownloadSeconds);
+        for (var waited = DownloadSeconds; !download.IsAnswered && waited < DownloadLimitSeconds; waited += Clock.FrameTime)
+            yield return Wait.Frame;
+        download.Close();
+        if (download.Has(SaveFiles.Main))
+            Store.ServerSaveCount = download.SaveCount;
+    }
+
+    private static void WriteMirrors()
+    {
+        SaveSystem.OnOnlineSaveData();
+        SaveSystem.OnOnlineSaveEquipData();
+        SaveSystem.OnOnlineSaveMergeData();
+        // The cloud copy wins a tie of the counters, and board saves do not count. Staying one save ahead of our own
+        // upload keeps a crash from trading the newer board, or a file whose upload failed, for the cloud's older one.
+        SaveSystem.SaveAll();
+    }
+
+    private void UploadMirrors()
+    {
+        try
+        {
+            // All three are read before any is sent, so that the cloud never gets a part of a state from here.
+            var uploads = SaveFiles.All.Select(section => (section.CloudKey(UID), Folder.ReadText(section.Mirror))).ToList();
+            foreach (var (key, text) in uploads)
+            {
+                _plugin.StorageSave(key, text, isPrivate: false, answer =>
+                {
+                    if (!answer.IsSuccess)
+                        Log.Warning($"Could not upload {key}: {answer.Message}");
+                });
+            }
+        }
+        catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
+        {
+            Log.Warning($"Could not upload the save: {fault.Message}");
+        }
+    }
+}
