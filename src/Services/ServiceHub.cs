@@ -1,6 +1,6 @@
 namespace ProjectSaltmarrow.Services;
 
-/// <summary>Opens and owns everything that the game asks of its platform. A service may be replaced before the first step.</summary>
+/// <summary>Opens and owns what the game asks of its platform. A service may be replaced before the first step.</summary>
 public sealed class ServiceHub : IDisposable
 {
     private const string ShippedBackendFile = "backend.json";
@@ -9,7 +9,8 @@ public sealed class ServiceHub : IDisposable
     private readonly BackendDatabase _database;
 
     private ServiceHub(
-        ServiceSettings settings, string dataFolder, OperatorFile rules, BackendDatabase database, Action<Action> post, TimeProvider time)
+        ServiceSettings settings, string dataFolder, OperatorFile rules, BackendDatabase database,
+        Action<Action> post, TimeProvider time)
     {
         _thread = new ServiceThread();
         _database = database;

@@ -8,7 +8,7 @@ public sealed class AuthManager : Singleton<AuthManager>
     private const float SignInDelaySeconds = 2;
     private const string BellIcon = "Icon/UI_ICON_MENU_BELL";
 
-    /// <summary>Set off the game thread, after <see cref="UserID"/>. Volatile, so that whoever sees the flag sees the id.</summary>
+    /// <summary>Set off the game thread, after <see cref="UserID"/>. Volatile: whoever sees the flag sees the id.</summary>
     public volatile bool LoginCheck;
 
     public string UserID = "";
@@ -19,7 +19,8 @@ public sealed class AuthManager : Singleton<AuthManager>
     public IEnumerable<Wait> CoroLoginPlatformToAuth()
     {
         yield return Wait.Seconds(SignInDelaySeconds);
-        auth.SignIn(GameHost.Services.PlatformSignIn.IdToken).ContinueWith(OnSignedIn, TaskContinuationOptions.ExecuteSynchronously);
+        auth.SignIn(GameHost.Services.PlatformSignIn.IdToken)
+            .ContinueWith(OnSignedIn, TaskContinuationOptions.ExecuteSynchronously);
     }
 
     public void OnMessageReceived(PushMessage message)

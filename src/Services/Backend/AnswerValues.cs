@@ -7,5 +7,6 @@ public static class AnswerValues
 {
     public static string? Text(this JsonNode? values, string key) => ((values as JsonObject)?[key] as JsonValue)?.ToString();
 
-    public static int? Integer(this JsonNode? values, string key) => int.TryParse(values.Text(key), out var number) ? number : null;
+    public static int? Integer(this JsonNode? values, string key) =>
+        int.TryParse(values.Text(key), out var number) ? number : null;
 }

@@ -29,7 +29,8 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
         if (!key.StartsWith(user + "_", StringComparison.Ordinal))
             return BackendAnswer.Failure("The key is not this user's.");
         database.Change(
-            "INSERT OR REPLACE INTO storage (key, owner, value, is_private) VALUES (?1, ?2, ?3, ?4)", key, user, value, isPrivate);
+            "INSERT OR REPLACE INTO storage (key, owner, value, is_private) VALUES (?1, ?2, ?3, ?4)",
+            key, user, value, isPrivate);
         return BackendAnswer.Success();
     }
 
@@ -78,7 +79,7 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
             : BackendAnswer.Failure("The coupon was already redeemed.");
     }
 
-    /// <summary>The first message that the user has not had. One at a time, because each replaces the one before on screen.</summary>
+    /// <summary>The first message that the user has not had. One at a time: on screen each replaces the last.</summary>
     public PushMessage? TakePushMessage(string user) => rules.PushMessages
         .Where(each => database.Change("INSERT OR IGNORE INTO sent_pushes (user, push) VALUES (?1, ?2)", user, each.Id))
         .Select(each => new PushMessage(new PushNotification(each.Title, each.Body)))

@@ -36,7 +36,8 @@ internal sealed class EmbeddedBackend(BackendServer server, ServiceThread thread
     public void PostboxUse(string postId, Action<BackendAnswer> answered) =>
         SignedInRequest(answered, user => server.UsePost(user, postId));
 
-    public void Coupon(string code, Action<BackendAnswer> answered) => SignedInRequest(answered, user => server.Redeem(user, code));
+    public void Coupon(string code, Action<BackendAnswer> answered) =>
+        SignedInRequest(answered, user => server.Redeem(user, code));
 
     private void Welcome(string user, string language)
     {

@@ -49,7 +49,9 @@ internal sealed record OperatorFile(
         var seen = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var (index, entry) in entries.Index())
         {
-            var mistake = entry is null ? "the entry is empty" : seen.Add(id(entry)) ? check(entry) : $"\"{id(entry)}\" is used twice";
+            var mistake = entry is null ? "the entry is empty"
+                : seen.Add(id(entry)) ? check(entry)
+                : $"\"{id(entry)}\" is used twice";
             if (mistake is not null)
                 yield return $"$.{list}[{index}]: {mistake}";
         }

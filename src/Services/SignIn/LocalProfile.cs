@@ -16,7 +16,8 @@ internal sealed class LocalProfile(string name, ServiceThread thread, Action<Act
 
     public string IdToken { get; private set; } = "";
 
-    public void Activate(bool requestIdToken, bool debugLog) => (_isActive, _issuesTokens, _logs) = (true, requestIdToken, debugLog);
+    public void Activate(bool requestIdToken, bool debugLog) =>
+        (_isActive, _issuesTokens, _logs) = (true, requestIdToken, debugLog);
 
     public void Authenticate(Action<bool> answered) => post(() =>
     {

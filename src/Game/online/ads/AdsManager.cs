@@ -2,7 +2,7 @@ using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.Online;
 
-/// <summary>A trial of the second ads network for the test panel: shows its video if loaded, and reports the reward on a label.</summary>
+/// <summary>A trial of the second ads network for the test panel: reports the reward of its video on a label.</summary>
 public sealed class AdsManager : Component, IUpdate
 {
     public Label tmp = null!;

@@ -94,8 +94,14 @@ public sealed class IOManager : Singleton<IOManager>
         EquipTableDataList = Blank<EquipTableData>(tables.EquipTableList.Count);
         SpellBookTableDataList = Blank<SpellBookTableData>(tables.SpellBookTableList.Count);
         MergeTableDataList = Blank<MergeTableData>(BoardSlots);
+        DailyQuestTableDataList =
+            [.. QuestRecordLayout.DailyQuestIds.Select(id => new DailyQuestTableData { DailyQuestID = id })];
+        RewardQuestTableDataList = [.. QuestRecordLayout.ChallengeQuestIds.Select(id => new RewardQuestTableData
+        {
+            RewardQuestID = id,
+            RewardQuestBundleID = tables.Quest(id).Quest_Bundle_ID[0],
+        })];
         IOSystem.NumberItems();
-        //QUESTS
     }
 
     private static List<T> Blank<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];

@@ -71,7 +71,8 @@ public sealed partial class IOSystem
         GrantFreeSkins();
     }
 
-    private static void GrantFreeSkins() => Store.WizardSkin2GetCheck = Store.WizardSkin3GetCheck = Store.WizardSkin4GetCheck = true;
+    private static void GrantFreeSkins() =>
+        Store.WizardSkin2GetCheck = Store.WizardSkin3GetCheck = Store.WizardSkin4GetCheck = true;
 
     /// <summary>An item's number is its position plus one.</summary>
     internal static void NumberItems()

@@ -37,7 +37,7 @@ internal sealed class SaveExchange(SaveDocument document, SaveExchange.Pass pass
             Keep(RecordText.Read<T>(text), ref record);
     }
 
-    /// <summary>Loaded records replace those at their positions. The list keeps its length, and any records beyond them.</summary>
+    /// <summary>Loaded records replace those at their positions. The rest of the list stays as it is.</summary>
     public void Records<T>(string key, List<T> records, List<string> texts) where T : ISavedRecord, new()
     {
         if (pass == Pass.Write)

@@ -2,7 +2,7 @@ using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.State;
 
-/// <summary>A third of the game state: its local file, the mirror file through which it meets the cloud, and its cloud key.</summary>
+/// <summary>A third of the game state: its local file, its mirror file and its key in the cloud.</summary>
 public sealed class SaveSection(string localName, string mirrorName, string cloudKeySuffix)
 {
     public SaveFile Local { get; } = new(localName, IsEncrypted: true);
