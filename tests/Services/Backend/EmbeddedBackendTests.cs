@@ -1,0 +1,121 @@
+using System.Text.Json.Nodes;
+using ProjectSaltmarrow.Services;
+
+namespace ProjectSaltmarrow.Tests.Services;
+
+public sealed class EmbeddedBackendTests : IDisposable
+{
+    private readonly ServiceBench _bench = new();
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void TimeAndGlobalRecordsAreOpenToEveryone()
+    {
+        var time = _bench.Ask(IBackendClient.SignedOut, (backend, done) => backend.ServerTime(done)).Values;
+        Assert.Equal(("2026", "4", "1", 0), (time.Text("year"), time.Text("month"), time.Text("day"), time.Integer("hour")));
+        Assert.Equal((1774972798, "2026-04-01T00:59:58+09:00"), (time.Integer("timestamp"), time.Text("ISO_8601_date")));
+        Assert.Equal("True`점검`곧`False", Load(IBackendClient.SignedOut, "_Maintenance").Values.Text("value"));
+        Assert.Equal("1.5", Load(IBackendClient.SignedOut, "_AppVersion").Values.Text("value"));
+    }
+
+    [Fact]
+    public void AnUnansweredWriteOutlastsTheLaunchVerbatim()
+    {
+        const string key = "ada_'; DROP TABLE storage; --", value = "{\"한글\": \"'`\\\n\"}";
+        Assert.True(Load("ada", key).IsAbsent);
+        _bench.Hub.Backend.StorageSave(key, value, isPrivate: false, _ => { });
+        _bench.Close();
+        Assert.Equal(value, Load("ada", key).Values.Text("value"));
+    }
+
+    [Fact]
+    public void StorageKeepsUsersApart()
+    {
+        Assert.True(Save("ada", "ada_diary", isPrivate: true).IsSuccess);
+        Assert.False(Save("bob", "ada_diary").IsSuccess);
+        Assert.False(Save("bob", "_Maintenance").IsSuccess);
+        Assert.False(Save(IBackendClient.SignedOut, "SIGNED_OUT_SAVE").IsSuccess);
+        Assert.True(Load("bob", "ada_diary") is { IsSuccess: false, IsAbsent: false });
+        Assert.Equal("ada", Load("ada", "ada_diary").Values.Text("value"));
+    }
+
+    [Fact]
+    public void ACouponIsRedeemedOncePerUser()
+    {
+        var reward = Redeem("ada", "GOLD").Values;
+        Assert.Equal(("Gold", 500), (reward.Text("item_code"), reward.Integer("item_count")));
+        _bench.Close();
+        Assert.False(Redeem("ada", "gold").IsSuccess);
+        Assert.False(Redeem("bob", "' OR 1=1 --").IsSuccess);
+        Assert.False(Redeem(IBackendClient.SignedOut, "GOLD").IsSuccess);
+        Assert.True(Redeem("bob", "gold").IsSuccess);
+    }
+
+    [Fact]
+    public void APostIsUsedOnceByItsOwnerBeforeItExpires()
+    {
+        var (adas, bobs) = (Assert.Single(Posts("ada")), Assert.Single(Posts("bob")));
+        Assert.Equal(("안녕_post_1", "Dia", 7), (adas.Text("message"), adas.Text("item_code"), adas.Integer("item_count")));
+        Assert.False(Use("bob", adas).IsSuccess);
+        Assert.True(Use("ada", adas).IsSuccess);
+        _bench.Close();
+        Assert.False(Use("ada", adas).IsSuccess);
+        Assert.Empty(Posts("ada"));
+
+        _bench.Now += TimeSpan.FromHours(1.5);
+        Assert.Equal(1800, Assert.Single(Posts("bob")).Integer("expire_sec"));
+        _bench.Now += TimeSpan.FromHours(0.5);
+        Assert.Empty(Posts("bob"));
+        Assert.False(Use("bob", bobs).IsSuccess);
+    }
+
+    [Fact]
+    public void APushMessageReachesEachSignedInUserOnce()
+    {
+        var received = new List<string>();
+        foreach (var user in new[] { IBackendClient.SignedOut, "ada", "ada", "bob" })
+        {
+            _bench.Hub.Push.MessageReceived += message => received.Add($"{user} {message.Notification!.Title}");
+            Assert.True(_bench.Ask(user, (backend, done) => backend.Access(done)).IsSuccess);
+            _bench.Close();
+        }
+        Assert.Equal(["ada 소식", "bob 소식"], received);
+    }
+
+    [Theory]
+    [InlineData("\"itemCount\": 500", "\"itemCount\": \"many\"", "line 5, $.coupons[0].itemCount")]
+    [InlineData("\"itemCount\": 500", "\"itemCount\": -5", "$.coupons[0]: itemCount")]
+    [InlineData("\"lowestVersion\": \"1.5\",", "\"lowestVersion\": \"1.5\"", "line 5")]
+    [InlineData("\"1.5\"", "\"one\"", "$.lowestVersion")]
+    [InlineData("\"expiresInHours\"", "\"expires\"", "line 6, $.posts[0]")]
+    [InlineData("\"안녕\"", "\"안_녕\"", "$.posts[0]: a title")]
+    [InlineData("\"본문\" }", "\"본문\" }, { \"id\": \"news\", \"title\": \"\", \"body\": \"\" }", "$.pushMessages[1]")]
+    public void AMalformedOperatorFileIsReportedWithItsPlace(string good, string bad, string place)
+    {
+        _bench.WriteRules(ServiceBench.Rules.Replace(good, bad));
+        Assert.Contains($"backend.json, {place}", Assert.Throws<LaunchException>(() => _bench.Hub).Message);
+    }
+
+    [Fact]
+    public void ADatabaseThatCannotBeOpenedEndsTheLaunchAndIsKept()
+    {
+        var (path, content) = (Path.Combine(_bench.Folder, "backend.db"), new string('x', 4096));
+        File.WriteAllText(path, content);
+        Assert.Contains(path, Assert.Throws<LaunchException>(() => _bench.Hub).Message);
+        Assert.Equal(content, File.ReadAllText(path));
+    }
+
+    private BackendAnswer Save(string user, string key, bool isPrivate = false) =>
+        _bench.Ask(user, (backend, done) => backend.StorageSave(key, user, isPrivate, done));
+
+    private BackendAnswer Load(string user, string key) => _bench.Ask(user, (backend, done) => backend.StorageLoad(key, done));
+
+    private BackendAnswer Redeem(string user, string code) => _bench.Ask(user, (backend, done) => backend.Coupon(code, done));
+
+    private JsonArray Posts(string user) =>
+        _bench.Ask(user, (backend, done) => backend.PostboxList(done)).Values["item"]!.AsArray();
+
+    private BackendAnswer Use(string user, JsonNode? post) =>
+        _bench.Ask(user, (backend, done) => backend.PostboxUse(post.Text("uid")!, done));
+}
