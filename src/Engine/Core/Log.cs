@@ -8,6 +8,9 @@ public static class Log
 {
     public static ILogger Sink { get; set; } = NullLogger.Instance;
 
+    /// <summary>For lines that come many times a minute; the log file leaves them out.</summary>
+    public static void Debug(string message) => Sink.LogDebug("{Message}", message);
+
     public static void Info(string message) => Sink.LogInformation("{Message}", message);
 
     public static void Warning(string message) => Sink.LogWarning("{Message}", message);

@@ -22,7 +22,7 @@ public sealed class RayCaster
         if (!candidate.IsShown || candidate.IsCollapsed || !Matrix3x2.Invert(candidate.ToParent, out var fromParent))
             return;
         var point = Vector2.Transform(pointInParent, fromParent);
-        var inside = candidate.Bounds.Contains(point);
+        var inside = (candidate.Graphic?.TargetArea ?? candidate.Bounds).Contains(point);
         if (!inside && candidate.ScrollView is not null)
             return;
         for (var i = candidate.Children.Count - 1; i >= 0; i--)

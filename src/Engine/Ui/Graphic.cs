@@ -11,5 +11,8 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer can hit it. Decoration never is a target.</summary>
     public bool IsTarget { get; set; }
 
+    /// <summary>The area that the pointer hits, around the pivot, where it is not the object's own rectangle.</summary>
+    public Box? TargetArea { get; set; }
+
     internal abstract void Paint(IPainter painter, in Matrix3x2 toCanvas, Color tint);
 }

@@ -1,0 +1,4 @@
+namespace ProjectSaltmarrow.Battle;
+
+/// <summary>Marks the stage's caption.</summary>
+public sealed class StageComponent : Component;

@@ -1,0 +1,152 @@
+namespace ProjectSaltmarrow.State;
+
+/// <summary>The shell of the game scene: popups' backdrop, toast, buff icons, music and what happens on entering.</summary>
+public sealed partial class GameSceneManager : Singleton<GameSceneManager>
+{
+    private const float FirstAttackSeconds = 1.5f;
+    private const float FirstCloudSaveSeconds = 5;
+    private const float CloudSaveSeconds = 2;
+    private const float QuitSeconds = 2.5f;
+    private const float MusicDelaySeconds = 0.1f;
+
+    public AudioSource EffectSound = null!;
+    public SoundEffect EffectSoundEffect = null!;
+    public AudioSource BackGroundMusic = null!;
+    public SoundBackground BackgroundMusicEffect = null!;
+
+    public SceneObject BuffIcon1 = null!, BuffIcon2 = null!, BuffIcon3 = null!;
+    public SceneObject BuffIcon4 = null!, BuffIcon5 = null!, BuffIcon6 = null!;
+    public Label BuffIcon1Text = null!, BuffIcon2Text = null!, BuffIcon3Text = null!;
+    public Label BuffIcon4Text = null!, BuffIcon5Text = null!, BuffIcon6Text = null!;
+
+    public Image BackgroundImage = null!;
+    public SceneObject FadeImageObj = null!;
+    public SceneObject PopupUIImageBack = null!;
+    public SceneObject GameQuitPopupUI = null!;
+    public SceneObject ToolTipUI = null!;
+    public Image ToolTipUIImage = null!;
+    public SceneObject ToastMessageUI = null!;
+    public SceneObject ToastMessageUIRectTr = null!;
+    public Label ToastMessageUIText = null!;
+
+    /// <summary>Exists only when the settings ask for it.</summary>
+    public SceneObject? TestUI;
+
+    /// <summary>The tutorial of a new player and the quit popup stop gauges, attacks, buffs and countdowns.</summary>
+    public bool TimersStandStill => GameManager.Instance.GameFirstCheck || GameQuitPopupUI.IsActive;
+
+    /// <summary>Seconds that those timers advance in this step.</summary>
+    public float TimerStep => TimersStandStill ? 0 : Clock.FrameTime;
+
+    private static IOManager Store => IOManager.Instance;
+
+    /// <summary>Shows the toast, in place of one that is showing.</summary>
+    public void OnWarningUI(float width, float height, string text)
+    {
+        ToastMessageUIRectTr.Size = new Vector2(width, height);
+        ToastMessageUIText.Text = text;
+        ToastMessageUI.Get<WarningUIEffect>().LifeTime = 0;
+        ToastMessageUI.Show();
+    }
+
+    /// <summary>Shows a popup over the shared backdrop.</summary>
+    public void OpenPopup(SceneObject popup)
+    {
+        PopupUIImageBack.Show();
+        popup.Show();
+    }
+
+    public void ClosePopup(SceneObject popup)
+    {
+        PopupUIImageBack.Hide();
+        popup.Hide();
+    }
+
+    public void GameQuitPopupUIApplyButton()
+    {
+        if (GameManager.Instance.GameQuitCheck)
+            return;
+        GameManager.Instance.GameQuitCheck = true;
+        Start(GameManager.Instance.CoroGameQuit(QuitSeconds));
+    }
+
+    public void GameQuitPopupUICloseButton()
+    {
+        if (!GameManager.Instance.GameQuitCheck)
+            ClosePopup(GameQuitPopupUI);
+    }
+
+    public void OnShowToolTip(Sprite? picture)
+    {
+        ToolTipUI.Show();
+        ToolTipUIImage.Sprite = picture;
+    }
+
+    public void TestUIButton() => TestUI?.Show();
+
+    public void OnDeleteOnlineSaveFile() => Store.IOSys.DeleteMirrorFiles();
+
+    /// <summary>Changes the music when the stage has another tune.</summary>
+    public IEnumerable<Wait> CoroOnPlayBGM()
+    {
+        yield return Wait.Seconds(MusicDelaySeconds);
+        var stage = SetDesignDatabase.Instance.StageTableList.Find(row => row.Stage == Store.Stage);
+        if (stage is null || BackgroundMusicEffect.ClipOf(stage.BGM) is not { } clip || clip == BackGroundMusic.Clip)
+            yield break;
+        BackGroundMusic.Clip = clip;
+        BackGroundMusic.Play();
+    }
+
+    protected override void OnCreated()
+    {
+        ApplyDayChange();
+        OnDeleteOnlineSaveFile();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (GameManager.Instance.GameFirstCheck)
+            OpenPopup(TutorialPopupUI);
+        var backend = BackendManager.Instance;
+        backend.OnlineLoadCheck = false;
+        backend.PlayCount = 0;
+        backend.OnSetBackend();
+
+        ApplyMusicSwitch();
+        Start(CoroOnPlayBGM());
+        Start(_coroFirstOnlineSave());
+        WizardSystem.WizardEnt.Owner.Get<WizardEffect>().AttackIn(FirstAttackSeconds);
+        OptionPopupUICafeButtonObj.SetActive(GameManager.Instance.CafeCheck);
+        ShowPanel(MergeObj, StageObjButton);
+    }
+
+    protected override void OnFocus(bool focused) => BackendManager.Instance.ServerTimeInit();
+
+    private static void ApplyDayChange()
+    {
+        var today = int.TryParse(BackendManager.Instance.ServerDayTime, out var day) ? day : 0;
+        if (today == Store.LastLoginDay)
+            return;
+        foreach (var quest in Store.DailyQuestTableDataList)
+            (quest.DailyQuestCount, quest.DailyQuestCompleteCheck) = (0, false);
+        Store.LastLoginDay = today;
+        Store.IOSys.OnSaveData();
+    }
+
+    private void ApplyMusicSwitch()
+    {
+        BackGroundMusic.Volume = Store.BackgroundSoundMuteCheck ? 0 : 1;
+        if (Store.BackgroundSoundMuteCheck)
+            BackGroundMusic.Stop();
+        else
+            BackGroundMusic.Play();
+    }
+
+    private IEnumerable<Wait> _coroFirstOnlineSave()
+    {
+        yield return Wait.Seconds(FirstCloudSaveSeconds);
+        Start(BackendManager.Instance.CoroOnlineSaveData());
+        yield return Wait.Seconds(CloudSaveSeconds);
+        OnDeleteOnlineSaveFile();
+    }
+}
