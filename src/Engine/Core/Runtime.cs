@@ -8,11 +8,10 @@ public sealed partial class Runtime : IDisposable
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly HashSet<string> _reportedFaults = [];
 
-    public Runtime(ContentLibrary content, Random random, IAudioOutput? audio = null)
+    public Runtime(ContentLibrary content, Random random)
     {
         Content = content;
         Random = random;
-        Audio = audio;
         Steps = new StepLists(this);
         Routines = new RoutineScheduler(this);
         Controls = new ControlRouter(this);
@@ -31,7 +30,9 @@ public sealed partial class Runtime : IDisposable
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
 
-    internal IAudioOutput? Audio { get; }
+    /// <summary>Null is silence.</summary>
+    public IAudioOutput? Audio { get; set; }
+
     internal StepLists Steps { get; }
     internal RoutineScheduler Routines { get; }
     internal ControlRouter Controls { get; }

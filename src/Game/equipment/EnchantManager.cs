@@ -1,0 +1,6 @@
+namespace ProjectSaltmarrow.Equipment;
+
+public sealed class EnchantManager : Singleton<EnchantManager>
+{
+    public void ShowFirstPage() { }
+}

@@ -1,0 +1,6 @@
+namespace ProjectSaltmarrow.Equipment;
+
+public sealed class EquipManager : Singleton<EquipManager>
+{
+    public void ShowFirstPage() { }
+}

@@ -1,0 +1,6 @@
+namespace ProjectSaltmarrow.Progression;
+
+public sealed class QuestManager : Singleton<QuestManager>
+{
+    public void ShowFirstPage() { }
+}

@@ -1,0 +1,39 @@
+using ProjectSaltmarrow.Services;
+
+namespace ProjectSaltmarrow.Scenes;
+
+/// <summary>One run of the game on one data folder, from its login scene on. The window and the driver both start here.</summary>
+public sealed class GameSession : IDisposable
+{
+    /// <exception cref="LaunchException">The tables or a service cannot be opened. No save has been touched.</exception>
+    public GameSession(
+        ContentLibrary content, GameSettings settings, string dataFolder, Random random, TimeProvider time, IAudioOutput? audio = null)
+    {
+        DesignTables.Load(content.Folder);
+        Runtime = new Runtime(content, random) { Audio = audio };
+        Services = ServiceHub.Open(settings.Services, dataFolder, content.Folder, Runtime.Post, time);
+        (GameHost.Services, GameHost.Settings) = (Services, settings);
+
+        Runtime.AddScene(GameManager.LoginSceneName, LoginScene.Build);
+        Runtime.AddScene(GameManager.GameSceneName, GameScene.Build);
+        Runtime.LoadScene(GameManager.LoginSceneName);
+    }
+
+    public Runtime Runtime { get; }
+    public ServiceHub Services { get; }
+
+    /// <summary>The orderly end: answers under way are taken in, so that nothing the backend has given is lost, then the game saves.</summary>
+    public void Quit()
+    {
+        Services.WaitUntilIdle();
+        Runtime.DeliverPosted();
+        Runtime.NotifyQuit();
+    }
+
+    /// <summary>Saves nothing by itself.</summary>
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Services.Dispose();
+    }
+}

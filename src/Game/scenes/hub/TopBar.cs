@@ -1,0 +1,46 @@
+using static ProjectSaltmarrow.Scenes.Kit;
+
+namespace ProjectSaltmarrow.Scenes;
+
+/// <summary>Gold and diamonds, the menu buttons, and under them the icons of the running buffs.</summary>
+internal static class TopBar
+{
+    public const float Y = 2485;
+
+    /// <summary>The leftmost menu button, which the postbox adds.</summary>
+    public const float PostboxX = 235;
+
+    private const float MenuPitch = 134;
+
+    public static void Add(GameLayers layers)
+    {
+        var (hub, goods) = (layers.Hub, new GoodsManager());
+        layers.Managers.With(Logic(goods, new GoodsSystem()));
+        layers.Bars.With(
+            Logic(new GoodsEntity()).At(0, Y).With(
+                Counter("GoldText", "ITEM_GOLD", 400).At(-485, 0),
+                Counter("DiaText", "ITEM_DIAMOND", 340).At(-70, 0)),
+            Group("KillGold",
+                goods.MonsterKillGoldText = Text("", 420, 70, size: 50).Tinted(Palette.Gold).Outlined().Hidden()
+                    .Carrying(new UIMoveEffect { MoveSpeedY = 60, MaxTime = 1 })).At(-470, 2200),
+            RoundButton("SkinButton", "MENU_SKIN", hub.SkinButton).At(PostboxX + MenuPitch, Y),
+            RoundButton("RankingButton", "MENU_RANKING", hub.RankingButton).At(PostboxX + (2 * MenuPitch), Y),
+            RoundButton("OptionButton", "MENU_OPTION", hub.OptionButton).At(PostboxX + (3 * MenuPitch), Y),
+            RoundButton("TutorialButton", "MENU_HELP", hub.TutorialButton, size: 100).At(PostboxX + (3 * MenuPitch), Y - 125),
+            Group("Buffs",
+                    hub.BuffIcon1 = BuffIcon("BUFF_ATK", out hub.BuffIcon1Text),
+                    hub.BuffIcon2 = BuffIcon("BUFF_ATKSPD", out hub.BuffIcon2Text),
+                    hub.BuffIcon3 = BuffIcon("BUFF_CRI", out hub.BuffIcon3Text),
+                    hub.BuffIcon4 = BuffIcon("BUFF_AUTOMERGE", out hub.BuffIcon4Text),
+                    hub.BuffIcon5 = BuffIcon("BUFF_SKIP", out hub.BuffIcon5Text),
+                    hub.BuffIcon6 = BuffIcon("BUFF_GOLD", out hub.BuffIcon6Text))
+                .Anchored(Anchor.Top).At(-475, 2430).Carrying(new GridLayout(columns: 4, new Vector2(118, 118))));
+    }
+
+    private static Image Counter(string name, string icon, float width) => Picture("UI/Pill", width, 84).With(
+        Icon(icon, 104).At((-width / 2) + 26, 0),
+        Text("0", width - 120, 70, size: 50).Aligned(Anchor.Right).Named(name).At(28, 0).Carrying(new GoodsComponent()));
+
+    private static SceneObject BuffIcon(string icon, out Label minutes) =>
+        Icon(icon, 88).With(minutes = Text("", 140, 48, SmallText).Outlined().At(0, -40)).Owner.Hidden();
+}

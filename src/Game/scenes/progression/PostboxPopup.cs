@@ -1,0 +1,6 @@
+namespace ProjectSaltmarrow.Scenes;
+
+internal static class PostboxPopup
+{
+    public static void Add(GameLayers layers) { }
+}
