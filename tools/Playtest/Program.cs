@@ -1,15 +1,33 @@
 using ProjectSaltmarrow.Playtest;
 
-switch (args)
+try
 {
-    case ["sheet", var file, var size, .. var folders]:
-        ContactSheet.OfPictures(file, int.Parse(size), folders);
-        return 0;
-    case ["strip", var file, var span, .. var rows]:
-        ContactSheet.OfAnimations(file, int.Parse(span), rows);
-        return 0;
-    case ["sound", var folder]:
-        return SoundExport.Run(folder);
-    default:
-        return 2;
+    switch (args)
+    {
+        case ["tour", var folder, .. var chapters]:
+            return Tour.Run(folder, chapters);
+        case ["sheet", var file, var size, .. var folders]:
+            ContactSheet.OfPictures(file, int.Parse(size), folders);
+            return 0;
+        case ["strip", var file, var span, .. var rows]:
+            ContactSheet.OfAnimations(file, int.Parse(span), rows);
+            return 0;
+        case ["sound", var folder]:
+            return SoundExport.Run(folder);
+        default:
+            Console.Error.WriteLine("""
+                tour DIR [CHAPTER...]          play through every screen in the real window, and write a picture of each
+                balance [--seed N]             let a simulated player play the shipped tables
+                bench                          measure speed and memory
+                sheet FILE PIXELS PREFIX...    a contact sheet of pictures
+                strip FILE SPAN SKELETON...    frames of animations
+                sound DIR                      every tune and effect as a WAV file
+                """);
+            return 2;
+    }
+}
+catch (LaunchException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
 }

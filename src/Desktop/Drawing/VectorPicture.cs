@@ -25,6 +25,15 @@ public sealed record VectorPicture(SKPicture Picture, Vector2 Size, float? Borde
         }
     }
 
+    public SKBitmap Rasterise(int width, int height)
+    {
+        var bitmap = TextureAtlas.ClearBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(Picture);
+        return bitmap;
+    }
+
     /// <summary>Keeps only the drawing commands, so that the parsed document can be collected.</summary>
     private static SKPicture Record(string file, Vector2 size)
     {

@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace ProjectSaltmarrow.Desktop.Drawing;
+
+/// <summary>The parsed pictures. A background thread reads them all ahead, while the login scene keeps the player waiting anyway.</summary>
+public sealed class ArtLibrary
+{
+    private const string IconPath = "Title/Icon";
+
+    private readonly ConcurrentDictionary<Sprite, VectorPicture?> _pictures = new();
+    private readonly Lock _parser = new();
+    private readonly Sprite[] _all;
+    private readonly Thread _reader;
+
+    public ArtLibrary(ContentLibrary content)
+    {
+        _all = [.. content.Sprites("").OrderBy(sprite => !sprite.Path.StartsWith("Title/"))];
+        _reader = new Thread(ReadAhead) { IsBackground = true, Name = "Art" };
+        _reader.Start();
+    }
+
+    public VectorPicture? Icon => Array.Find(_all, sprite => sprite.Path == IconPath) is { } icon ? this[icon] : null;
+
+    /// <summary>Null for a malformed file. Waits for the parser if the picture has not been read yet.</summary>
+    public VectorPicture? this[Sprite sprite]
+    {
+        get
+        {
+            if (_pictures.TryGetValue(sprite, out var picture))
+                return picture;
+            lock (_parser)
+                return _pictures.GetOrAdd(sprite, static each => VectorPicture.Load(each.File));
+        }
+    }
+
+    public void WaitUntilRead() => _reader.Join();
+
+    private void ReadAhead()
+    {
+        foreach (var sprite in _all)
+        {
+            _ = this[sprite];
+            // Lets the game thread have the parser, should it be waiting for a picture that it needs now.
+            Thread.Sleep(1);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace ProjectSaltmarrow.Desktop.Drawing;
+
+public static class KoreanFont
+{
+    private const char SampleLetter = '한';
+
+    /// <summary>The game's own choice first, then the Korean fonts that come with Windows and macOS.</summary>
+    private static readonly string[] FileNames = ["NanumSquareRoundB.ttf", "malgunbd.ttf", "malgun.ttf", "AppleSDGothicNeo.ttc"];
+
+    private static readonly string[] Folders =
+    [
+        "/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts",
+        Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "fonts"),
+    ];
+
+    /// <param name="fontPath">The player's setting; empty to look among the system's fonts.</param>
+    public static SKTypeface Find(string fontPath)
+    {
+        if (!string.IsNullOrEmpty(fontPath))
+            return Open(fontPath) ?? throw new LaunchException($"{fontPath} is no font with Korean letters: mend FontPath in settings.json.");
+        var search = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
+        return FileNames
+            .SelectMany(name => Folders.Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, name, search)))
+            .Select(Open).FirstOrDefault(font => font is not null)
+            ?? throw new LaunchException("No Korean font was found: install fonts-nanum, or name a font file as FontPath in settings.json.");
+    }
+
+    private static SKTypeface? Open(string file)
+    {
+        if (!File.Exists(file) || SKTypeface.FromFile(file) is not { } typeface)
+            return null;
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(SampleLetter) ? typeface : null;
+    }
+}

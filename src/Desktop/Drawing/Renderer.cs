@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Raylib_cs;
+using SkiaSharp;
+using Color = ProjectSaltmarrow.Engine.Color;
+
+namespace ProjectSaltmarrow.Desktop.Drawing;
+
+/// <summary>Draws the scene into the window. Its bitmaps are made anew when the window's size changes or they outgrow their budget.</summary>
+public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDisposable
+{
+    /// <summary>The bitmaps' budget, in canvases of the window's size. All of the game's screens take about half of it.</summary>
+    private const int BudgetCanvases = 30;
+
+    private const long MinBudgetBytes = 48 << 20;
+    private static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(2);
+
+    private readonly TextureAtlas _atlas = new();
+    private readonly Queue<SceneObject> _unrehearsed = new();
+    private PictureRenderer _pictures = null!;
+    private TextRenderer _text = null!;
+    private Matrix3x2 _toPixels;
+    private float _scale;
+    private SceneObject? _rehearsedScene;
+
+    public Typesetter Typesetter { get; } = new(font);
+
+    private long BudgetBytes => Math.Max(MinBudgetBytes, (long)(Canvas.Width * Canvas.Height * _scale * _scale) * 4 * BudgetCanvases);
+
+    public void Draw(Runtime runtime, Viewport viewport)
+    {
+        if (viewport.Scale != _scale || _atlas.Bytes > BudgetBytes)
+            StartAfresh(viewport.Scale);
+        _toPixels = viewport.ToPixels;
+        Rehearse(runtime);
+
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // Mirrored figures face the other way round.
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        runtime.Paint(this);
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose() => _atlas.Clear();
+
+    void IPainter.Clip(Box area)
+    {
+        var pixels = area.Transformed(_toPixels);
+        var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
+        Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    void IPainter.DrawImage(Sprite sprite, Box bounds, float fill, in Matrix3x2 toCanvas, Color tint) =>
+        _pictures.DrawImage(sprite, bounds, fill, toCanvas * _toPixels, tint);
+
+    void IPainter.DrawPart(Sprite sprite, in Matrix3x2 toCanvas, Color tint, bool additive) =>
+        _pictures.DrawPart(sprite, toCanvas * _toPixels, tint, additive);
+
+    void IPainter.DrawLabel(Label label, in Matrix3x2 toCanvas, Color tint) => _text.DrawLabel(label, toCanvas * _toPixels, tint);
+
+    private void StartAfresh(float scale)
+    {
+        _atlas.Clear();
+        (_scale, _rehearsedScene) = (scale, null);
+        _pictures = new PictureRenderer(art, _atlas, scale);
+        _text = new TextRenderer(Typesetter, _atlas, scale);
+    }
+
+    /// <summary>Spends a little of each frame on the bitmaps of what is still hidden, so that opening it causes no hitch.</summary>
+    private void Rehearse(Runtime runtime)
+    {
+        if (runtime.SceneRoot.Children is [var scene, ..] && scene != _rehearsedScene)
+        {
+            _rehearsedScene = scene;
+            _unrehearsed.Clear();
+            foreach (var each in scene.SelfAndDescendants())
+                _unrehearsed.Enqueue(each);
+        }
+        var start = Stopwatch.GetTimestamp();
+        Quads.Enabled = false;
+        while (Stopwatch.GetElapsedTime(start) < RehearsalTime && _unrehearsed.TryDequeue(out var next))
+            next.Rehearse(this);
+        Quads.Enabled = true;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using ProjectSaltmarrow.Desktop.Sound;
+using ProjectSaltmarrow.Desktop.Windowing;
+using ProjectSaltmarrow.Scenes;
+
+namespace ProjectSaltmarrow.Desktop;
+
+/// <summary>Steps the game sixty times a second and draws it, until the window closes or a signal ends the run.</summary>
+internal sealed class GameLoop(GameSession session, GameWindow window)
+{
+    private const int MaxCatchUpSteps = 5;
+    private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1) / Clock.StepsPerSecond;
+    private static readonly TimeSpan MinimisedPollTime = TimeSpan.FromMilliseconds(100);
+
+    private readonly Stopwatch _clock = new();
+    private TimeSpan _nextStep;
+    private volatile bool _signalled;
+
+    private Runtime Runtime => session.Runtime;
+
+    public void Run()
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        window.SendInputTo(Runtime);
+        Runtime.Step();
+        window.Draw(Runtime);
+        Log.Info(GameWindow.FirstFrameLine);
+
+        // Opening a sound card can take a third of a second, so it waits until there is something to look at.
+        using var sound = SoundOutput.Open(Runtime.Content);
+        Runtime.Audio = sound;
+        _clock.Start();
+        try
+        {
+            while (!_signalled && !window.CloseRequested && !Runtime.QuitRequested)
+                Turn(sound);
+        }
+        finally
+        {
+            session.Quit();
+            Runtime.Audio = null;
+        }
+    }
+
+    private void Turn(SoundOutput? sound)
+    {
+        var rest = Runtime.IsPaused ? MinimisedPollTime : _nextStep - _clock.Elapsed;
+        if (rest > TimeSpan.Zero)
+            Thread.Sleep((int)Math.Ceiling(rest.TotalMilliseconds));
+        window.PollEvents();
+        Runtime.SetPaused(window.IsMinimised);
+        sound?.SetPaused(Runtime.IsPaused);
+        if (Runtime.IsPaused)
+        {
+            _nextStep = _clock.Elapsed;
+            return;
+        }
+
+        var due = (int)((_clock.Elapsed - _nextStep) / StepTime) + 1;
+        _nextStep += due * StepTime;
+        for (var i = 0; i < Math.Min(due, MaxCatchUpSteps); i++)
+            Runtime.Step();
+        window.Draw(Runtime);
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true);
+}

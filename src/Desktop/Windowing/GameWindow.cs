@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using ProjectSaltmarrow.Desktop.Drawing;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace ProjectSaltmarrow.Desktop.Windowing;
+
+/// <summary>The resizable, letterboxed window: shows a runtime's scene and feeds it the pointer and the keyboard.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>Logged once the first picture is on the screen.</summary>
+    public const string FirstFrameLine = "The window is open.";
+
+    private const int MinHeight = 480;
+    private const float MonitorShare = 0.88f;
+    private const int IconPixels = 128;
+
+    private WindowInput? _input;
+
+    /// <param name="height">In pixels; left out, as tall as the monitor comfortably allows.</param>
+    public GameWindow(ArtLibrary art, SKTypeface font, int? height = null)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(WidthFor(MinHeight), MinHeight, "Tinderglade");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WidthFor(MinHeight), MinHeight);
+        PlaceOnMonitor(height);
+        SetIcon(art);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Renderer = new Renderer(art, font);
+    }
+
+    public Renderer Renderer { get; }
+    public bool CloseRequested { get; private set; }
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    private static Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>From now on the pointer, the keyboard and the focus go to this runtime.</summary>
+    public void SendInputTo(Runtime runtime) => _input = new WindowInput(runtime);
+
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        TakeEvents();
+    }
+
+    /// <param name="screenshot">A PNG file to write the frame to.</param>
+    public void Draw(Runtime runtime, string? screenshot = null)
+    {
+        Raylib.BeginDrawing();
+        Renderer.Draw(runtime, Viewport);
+        if (screenshot is not null)
+        {
+            var frame = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(frame, screenshot);
+            Raylib.UnloadImage(frame);
+        }
+        // Ending a frame polls as well, and each poll forgets what the one before it brought.
+        Raylib.EndDrawing();
+        TakeEvents();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void TakeEvents()
+    {
+        CloseRequested |= Raylib.WindowShouldClose();
+        _input?.Forward(Viewport);
+    }
+
+    private static int WidthFor(int height) => (int)(height * Canvas.Width / Canvas.Height);
+
+    private static void PlaceOnMonitor(int? wantedHeight)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var area = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        // A multiple of 16 makes the width a whole number too.
+        var height = wantedHeight ?? Math.Max(MinHeight, (int)(area.Y * MonitorShare) / 16 * 16);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (area - new Vector2(WidthFor(height), height)) / 2);
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void SetIcon(ArtLibrary art)
+    {
+        if (OperatingSystem.IsMacOS() || art.Icon is not { } icon)
+            return;
+        using var bitmap = icon.Rasterise(IconPixels, IconPixels);
+        Raylib.SetWindowIcon(TextureAtlas.AsImage(bitmap));
+    }
+
+    /// <summary>
+    /// When it cannot open a window the library only warns, and later dies of a segmentation fault. No exception can pass
+    /// through it, so the program ends here. No save has been opened at that point.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (Marshal.PtrToStringUTF8((nint)format)?.StartsWith("GLFW: Failed to initialize") != true)
+            return;
+        Console.Error.WriteLine("Cannot open a window: start Tinderglade on a desktop (is DISPLAY set?) that offers OpenGL 3.3.");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,67 @@
+using ProjectSaltmarrow.Desktop.Drawing;
+using ProjectSaltmarrow.Desktop.Windowing;
+using ProjectSaltmarrow.Driver;
+using ProjectSaltmarrow.State;
+
+namespace ProjectSaltmarrow.Playtest;
+
+/// <summary>Plays through every screen and popup and writes a picture of each. It fails when a text had to shrink below legibility.</summary>
+internal sealed partial class Tour(string folder, GameWindow window, ContentLibrary content)
+{
+    private const int WindowHeight = 960;
+    private const float SmallestText = 38;
+
+    private readonly HashSet<string> _complaints = [];
+    private string _chapter = "";
+    private int _shots;
+
+    private Dictionary<string, Action> Chapters => new()
+    {
+        ["login"] = Login,
+        ["hub"] = Hub,
+        ["battle"] = Battle,
+        ["dungeon"] = Dungeon,
+    };
+
+    /// <param name="chapters">None means all.</param>
+    public static int Run(string folder, string[] chapters)
+    {
+        var content = new ContentLibrary(ContentLibrary.Locate());
+        using var window = new GameWindow(new ArtLibrary(content), KoreanFont.Find(""), WindowHeight);
+        return new Tour(Directory.CreateDirectory(folder).FullName, window, content).Play(chapters);
+    }
+
+    private int Play(string[] wanted)
+    {
+        _complaints.UnionWith(wanted.Except(Chapters.Keys).Select(name => $"There is no chapter '{name}'."));
+        foreach (var (name, play) in Chapters.Where(chapter => wanted.Length == 0 || wanted.Contains(chapter.Key)))
+        {
+            (_chapter, _shots) = (name, 0);
+            play();
+        }
+        _complaints.UnionWith(content.Problems);
+        foreach (var complaint in _complaints)
+            Console.Error.WriteLine(complaint);
+        return _complaints.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>A game that is not launched yet.</summary>
+    private GameDriver NewDriver() => new() { Content = content };
+
+    private GameDriver NewGame(Action<IOManager>? arrange = null) => NewDriver().Launch().EnterGame(arrange);
+
+    /// <param name="after">Seconds to wait first; the default lets a popup open.</param>
+    private void Shot(GameDriver game, string name, double after = 0.6)
+    {
+        game.Wait(after);
+        var file = Path.Combine(folder, $"{_chapter}-{++_shots:00}-{name}.png");
+        window.PollEvents();
+        window.Draw(game.Runtime, file);
+        Console.WriteLine(file);
+        foreach (var label in game.Runtime.All<Label>().Where(label => label.Owner.IsShown && label.Text.Length > 0))
+        {
+            if (window.Renderer.Typesetter.LayOut(label).FontSize is < SmallestText and var size)
+                _complaints.Add($"{label.Owner}: \"{label.Text.ReplaceLineEndings(" / ")}\" only fits at size {size}.");
+        }
+    }
+}
