@@ -1,6 +1,0 @@
-namespace ProjectSaltmarrow.Equipment;
-
-public sealed class EnchantManager : Singleton<EnchantManager>
-{
-    public void ShowFirstPage() { }
-}
