@@ -1,5 +1,3 @@
-using ProjectSaltmarrow.State;
-
 namespace ProjectSaltmarrow.Online;
 
 // Sign-in, and the choice between the local save and the cloud copy. Local files that lose are moved aside, never
@@ -108,7 +106,7 @@ public sealed partial class BackendManager
         RunCloudLoads(_download.Has);
         // Left in place, an older equipment or board file would be loaded beside the next main save.
         SaveSystem.MoveLocalFilesAside("replaced-by-cloud");
-        RunLocalLoads();
+        SaveSystem.SaveJustAheadOfCloud();
     }
 
     /// <summary>A crash while the three files were first written leaves some missing; the cloud fills the gaps.</summary>

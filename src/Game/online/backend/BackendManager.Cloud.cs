@@ -1,5 +1,4 @@
 using ProjectSaltmarrow.Services;
-using ProjectSaltmarrow.State;
 
 namespace ProjectSaltmarrow.Online;
 
@@ -63,9 +62,7 @@ public sealed partial class BackendManager
         SaveSystem.OnOnlineSaveData();
         SaveSystem.OnOnlineSaveEquipData();
         SaveSystem.OnOnlineSaveMergeData();
-        // The cloud copy wins a tie of the counters, and board saves do not count. Staying one save ahead of our own
-        // upload keeps a crash from trading the newer board, or a file whose upload failed, for the cloud's older one.
-        SaveSystem.SaveAll();
+        SaveSystem.SaveJustAheadOfCloud();
     }
 
     private void UploadMirrors()

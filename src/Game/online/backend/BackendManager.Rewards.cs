@@ -6,6 +6,4 @@ public sealed partial class BackendManager
     public void PostBoxItemInit() => Log.Info("The postbox is not connected yet.");
 
     public void PostBoxItemUseButton(string itemCode, bool itemGetCheck) => Log.Info("The postbox is not connected yet.");
-
-    public void SendCoupon(string _couponCode) => Log.Info("Coupons are not connected yet.");
 }

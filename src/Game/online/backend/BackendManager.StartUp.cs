@@ -1,6 +1,4 @@
-using System.Reflection;
 using ProjectSaltmarrow.Services;
-using ProjectSaltmarrow.State;
 
 namespace ProjectSaltmarrow.Online;
 
@@ -16,9 +14,6 @@ public sealed partial class BackendManager
     private static LoginSceneManager Login => LoginSceneManager.Instance;
 
     private static LoadingImageBarEffect Bar => Login.LoginLoadingImageBar.Owner.Get<LoadingImageBarEffect>();
-
-    private static string AppVersion =>
-        typeof(BackendManager).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
     public IEnumerable<Wait> CoroStartAppVersionLoad()
     {
@@ -83,13 +78,12 @@ public sealed partial class BackendManager
     {
         if (!answer.IsSuccess)
             return;
-        if (!float.TryParse(answer.Values.Text("value"), out var lowest) || !float.IsFinite(lowest)
-            || !float.TryParse(AppVersion, out var ours))
+        if (!float.TryParse(answer.Values.Text("value"), out var lowest) || !float.IsFinite(lowest))
         {
-            LogMalformed($"lowest version to compare with {AppVersion}", answer);
+            LogMalformed("version record", answer);
             return;
         }
-        if (ours >= lowest || !LoginSceneManager.Exists)
+        if (float.Parse(GameHost.Version) >= lowest || !LoginSceneManager.Exists)
             return;
         SaveSystem.DeleteMirrorFiles();
         Bar.AppVersionCheck = false;

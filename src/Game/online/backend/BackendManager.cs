@@ -8,7 +8,6 @@ namespace ProjectSaltmarrow.Online;
 /// </summary>
 public sealed partial class BackendManager : Singleton<BackendManager>
 {
-    private const string GameSceneName = "GameScene";
     private const string FailedLog = "Failed";
 
     /// <summary>The last access was refused.</summary>
@@ -47,7 +46,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
             return;
         }
         ServerTimeInit();
-        if (_firstTimeGameSettingCheck && Runtime.Current.SceneName == GameSceneName)
+        if (_firstTimeGameSettingCheck && GameManager.InGameScene)
         {
             if (IsSignedIn)
                 PostBoxItemInit();

@@ -1,5 +1,4 @@
 using ProjectSaltmarrow.Services;
-using ProjectSaltmarrow.State;
 
 namespace ProjectSaltmarrow.Online;
 

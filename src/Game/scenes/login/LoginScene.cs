@@ -36,7 +36,9 @@ internal static class LoginScene
         Logic(new SpriteManager()),
         Logic(new IOManager()).With(Logic(new IOSystem())),
         Logic(new AuthManager()),
-        Logic(new BackendManager()));
+        Logic(new BackendManager()),
+        RewardedClip.Build(),
+        NotificationBanner.Build());
 
     private static SceneObject LoadingPanel(LoginSceneManager login)
     {

@@ -1,5 +1,3 @@
-using ProjectSaltmarrow.Data;
-
 namespace ProjectSaltmarrow.State;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.State;
@@ -44,6 +43,20 @@ public sealed partial class IOSystem : Component
     {
         foreach (var section in SaveFiles.All)
             Folder.Delete(section.Mirror);
+    }
+
+    /// <summary>
+    /// Writes the local files beside a cloud copy of the same state, with the least counter that beats the copy's. The
+    /// cloud wins a tie and board saves do not count, so otherwise a crash would trade a newer board for the cloud's.
+    /// The store's counter stays, and with it the comparison between devices.
+    /// </summary>
+    internal void SaveJustAheadOfCloud()
+    {
+        var count = Store.LocalSaveCount;
+        Store.LocalSaveCount = MathF.BitIncrement(count);
+        foreach (var section in SaveFiles.All)
+            Save(section, section.Local);
+        Store.LocalSaveCount = count;
     }
 
     private void Save(SaveSection section, SaveFile file)

@@ -1,0 +1,42 @@
+using ProjectSaltmarrow.Services;
+
+namespace ProjectSaltmarrow.Online;
+
+public sealed partial class BackendManager
+{
+    private const float CouponCloudSaveSeconds = 60;
+
+    public void SendCoupon(string _couponCode) => _plugin.Coupon(_couponCode, OnCouponAnswer);
+
+    private static void GrantCouponSkin(GameSceneManager hub)
+    {
+        if (Store.WizardSkin1GetCheck)
+        {
+            hub.OnWarningUI(875, 85, "이미 획득한 스킨입니다.");
+            return;
+        }
+        Store.WizardSkin1GetCheck = true;
+        hub.OnWarningUI(980, 85, "쿠폰 입력 완료!\n사전예약 특전 스킨 지급");
+    }
+
+    private void OnCouponAnswer(BackendAnswer answer)
+    {
+        var hub = GameSceneManager.Instance;
+        if (!answer.IsSuccess || answer.Values.Text("item_code") is not { } itemCode
+            || answer.Values.Integer("item_count") is not (>= 0 and var count))
+        {
+            if (answer.IsSuccess)
+                LogMalformed("coupon answer", answer);
+            hub.RefuseCoupon();
+            return;
+        }
+        hub.OptionPopupUICouponInputField.Text = "";
+        hub.OnWarningUI(540, 85, "쿠폰 보상 지급");
+        if (CouponRewards.Of(itemCode) is var (rewardId, tag))
+            OnGameDatabase.Instance.OnGetRewardItem(rewardId, tag, count);
+        else if (itemCode == CouponRewards.SkinCode)
+            GrantCouponSkin(hub);
+        SaveSystem.OnSaveData();
+        Start(GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds));
+    }
+}

@@ -1,0 +1,150 @@
+using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.State;
+using static ProjectSaltmarrow.Tests.Game.Online.Household;
+
+namespace ProjectSaltmarrow.Tests.Game.Online;
+
+/// <summary>Which save a launch continues, and what becomes of the other.</summary>
+public sealed class AccountTests : IDisposable
+{
+    private const int CutOff = 1606661999;
+
+    private readonly Household _home = new();
+
+    public void Dispose() => _home.Dispose();
+
+    [Fact]
+    public void ProgressFollowsThePlayerToASecondDeviceAndBack()
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        Assert.Equal((1, 1, 1), Loaded(_home.Tablet));
+        Play(_home.Tablet, mark: 2).Quit();
+
+        var older = SavesIn(_home.Phone.DataFolder);
+        Assert.Equal((2, 2, 2), Loaded(_home.Phone));
+        Assert.Equal(older, SetAside(_home.Phone));
+        // Without the cloud, the phone's own files must now hold all of it.
+        _home.Phone.Settings.Services.BackendDatabase = "empty.db";
+        Assert.Equal((2, 2, 2), Loaded(_home.Phone));
+        Assert.Empty(Directory.GetFiles(_home.Phone.DataFolder, "Online*"));
+    }
+
+    [Theory]
+    [InlineData(3.120f, 3.118f, 2)]
+    [InlineData(3.118f, 3.120f, 1)]
+    [InlineData(3.120f, 3.120f, 1)]
+    public void TheLocalSaveWinsOnlyWithTheHigherCounter(float local, float cloud, int winner)
+    {
+        var game = _home.Phone.Launch().EnterGame(store => Mark(store, 1));
+        game.Store.LocalSaveCount = cloud;
+        game.Wait(8);
+        game.Quit();
+        PlayWithoutUploading(mark: 2);
+        Edit(game, SaveFiles.Main, main => main.Set("localsavecount", local));
+        Assert.Equal((winner, winner, winner), Loaded(game));
+    }
+
+    [Fact]
+    public void ACrashKeepsTheBoardThatWasSavedAfterTheLastUpload()
+    {
+        var game = Play(_home.Phone, mark: 1);
+        game.Store.MergeCount = 2;
+        game.Store.IOSys.OnSaveMergeData();
+        game.Kill();
+        Assert.Equal((1, 1, 2), Loaded(game));
+    }
+
+    [Fact]
+    public void ALocalFileThatACrashLeftUnwrittenComesFromTheCloud()
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        PlayWithoutUploading(mark: 2);
+        File.Delete(PathOf(_home.Phone, SaveFiles.Equip));
+        UnreliableBackend.Install(_home.Phone, "load:_SAVE_EQUIP_DATA_001", Trouble.Fails);
+        Assert.Null(Loaded(_home.Phone));
+        _home.Phone.PrepareServices = null;
+        Assert.Equal((2, 1, 2), Loaded(_home.Phone));
+    }
+
+    [Fact]
+    public void WhatTheCloudCopyLacksComesFromTheSameAccountsFileOrStartsNew()
+    {
+        PlayWithoutUploading(mark: 1);
+        UnreliableBackend.Install(_home.Tablet, "save:_SAVE_EQUIP_DATA_001", Trouble.Fails);
+        _home.Tablet.Launch().EnterGame(store =>
+        {
+            Mark(store, 2);
+            store.LocalSaveCount = 5;
+        }).Wait(8);
+        _home.Tablet.Quit();
+        Assert.Equal((2, 1, 2), Loaded(_home.Phone));
+
+        File.Delete(PathOf(_home.Phone, SaveFiles.Main));
+        Assert.Equal((2, 0, 2), Loaded(_home.Phone));
+    }
+
+    [Fact]
+    public void AnotherProfileStartsItsOwnGameAndTheFirstOnesFilesAreKept()
+    {
+        var game = Play(_home.Phone, mark: 1);
+        game.Quit();
+        var (first, files) = (game.Settings.Services.Profile, SavesIn(game.DataFolder));
+        game.Settings.Services.Profile = "sibling";
+        Assert.Equal(NewGame, Loaded(game));
+        Assert.Equal(files, SetAside(game));
+
+        Play(game, mark: 2).Quit();
+        game.Settings.Services.Profile = first;
+        Assert.Equal((1, 1, 1), Loaded(game));
+    }
+
+    [Theory]
+    [InlineData(CutOff, 0)]
+    [InlineData(CutOff + 1, 1)]
+    public void ASaveFromBeforeTheCutOffIsSetAside(int stamp, int mark)
+    {
+        PlayWithoutUploading(mark: 1);
+        Edit(_home.Phone, SaveFiles.Main, main => main.Set("lastlogintimestamp", stamp));
+        var files = SavesIn(_home.Phone.DataFolder);
+        Assert.Equal((mark, mark, mark), Loaded(_home.Phone));
+        Assert.Equal(files, mark == 0 ? SetAside(_home.Phone) : SavesIn(_home.Phone.DataFolder));
+    }
+
+    [Fact]
+    public void TheFullHourUploadsButNotBeforeTheAccountIsLoaded()
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        var game = _home.Tablet;
+        // The hour strikes after the sign-in, while the store is still blank.
+        game.Launch().WaitUntil(() => LoginSceneManager.Instance.ClientDataPopupUI.IsActive);
+        game.Stepped += StrikeUntilLoaded;
+        game.ReachTitle();
+        game.Stepped -= StrikeUntilLoaded;
+        Assert.Equal((1, 1, 1), Marks);
+
+        game.EnterGame().Wait(8);
+        game.Store.Dia = 2;
+        game.Time.Now = new DateTimeOffset(2027, 3, 10, 9, 59, 50, TimeSpan.Zero);
+        game.Runtime.SetFocus(true);
+        game.Wait(13);
+        Assert.InRange(BackendManager.Instance.HourCount, 2, 3);
+        game.Kill();
+        Assert.Equal((2, 1, 1), Loaded(_home.Phone));
+
+        void StrikeUntilLoaded() => BackendManager.Instance.HourCount = game.Store.UID == "" ? 3599 : 0;
+    }
+
+    [Fact]
+    public void ACloudSaveSurvivesThePauseThatDeletesItsMirrors()
+    {
+        var game = _home.Phone.Launch().EnterGame(store => Mark(store, 1));
+        game.WaitUntil(() => game.Session.Services.Saves.Exists(SaveFiles.Main.Mirror));
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Wait(2.1);
+        game.Kill();
+        Assert.Equal((1, 1, 1), Loaded(_home.Tablet));
+    }
+
+    private void PlayWithoutUploading(int mark) => _home.Phone.Launch().EnterGame(store => Mark(store, mark)).Quit();
+}

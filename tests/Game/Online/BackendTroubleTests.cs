@@ -1,0 +1,80 @@
+using static ProjectSaltmarrow.Tests.Game.Online.Household;
+
+namespace ProjectSaltmarrow.Tests.Game.Online;
+
+/// <summary>Each backend call in turn fails, answers late or answers rubbish, and no progress is lost or overwritten.</summary>
+public sealed class BackendTroubleTests : IDisposable
+{
+    private static readonly string[] CloudKeys = ["_SAVE_DATA_001", "_SAVE_EQUIP_DATA_001", "_SAVE_MERGE_DATA_001"];
+
+    private readonly Household _home = new();
+
+    public static IEnumerable<object[]> Downloads => Pairs(CloudKeys.Select(key => $"load:{key}"), Enum.GetValues<Trouble>());
+
+    public static IEnumerable<object[]> OtherCalls => Pairs(
+        ["Access:GameScene", "ServerTime", "load:_Maintenance", "load:_AppVersion", "PostboxList",
+            .. CloudKeys.Select(key => $"save:{key}")],
+        [Trouble.Fails, Trouble.AnswersTooLate, Trouble.AnswersRubbish]);
+
+    public void Dispose() => _home.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Downloads))]
+    public void ANewDeviceWaitsForTheWholeCopyOrTouchesNothing(string call, Trouble trouble)
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        UnreliableBackend.Install(_home.Tablet, call, trouble);
+        var isInTime = trouble == Trouble.AnswersLate;
+        Assert.Equal(isInTime ? (1, 1, 1) : null, Loaded(_home.Tablet));
+        Assert.Equal(isInTime ? 3 : 0, Directory.GetFiles(_home.Tablet.DataFolder).Length);
+
+        _home.Tablet.PrepareServices = null;
+        Assert.Equal((1, 1, 1), Loaded(_home.Tablet));
+    }
+
+    [Theory]
+    [MemberData(nameof(Downloads))]
+    public void AnOlderDevicePlaysOnWithoutOverwritingACopyItCouldNotRead(string call, Trouble trouble)
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        Play(_home.Tablet, mark: 2).Quit();
+        UnreliableBackend.Install(_home.Phone, call, trouble);
+        Play(_home.Phone);
+        Assert.Equal(trouble == Trouble.AnswersLate ? (2, 2, 2) : (1, 1, 1), Marks);
+        _home.Phone.Quit();
+
+        Directory.Delete(_home.Tablet.DataFolder, recursive: true);
+        Assert.Equal((2, 2, 2), Loaded(_home.Tablet));
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherCalls))]
+    public void AnyOtherCallLeavesTheGamePlayableAndItsProgressSafeFromACrash(string call, Trouble trouble)
+    {
+        var game = _home.Phone;
+        Play(game, mark: 1).Quit();
+        UnreliableBackend.Install(game, call, trouble);
+        Play(game, mark: 2).Wait(16);
+        game.Kill();
+        if (call.StartsWith("save:") && trouble == Trouble.Fails)
+            Assert.Contains(game.Log.Lines, line => line.StartsWith("Could not upload"));
+
+        game.PrepareServices = null;
+        Assert.Equal((2, 2, 2), Loaded(game));
+    }
+
+    [Fact]
+    public void AFailedDownloadLeavesAnotherAccountsFilesWhereTheyAre()
+    {
+        var game = Play(_home.Phone, mark: 1);
+        game.Quit();
+        var files = SavesIn(game.DataFolder);
+        game.Settings.Services.Profile = "sibling";
+        UnreliableBackend.Install(game, "load:_SAVE_DATA_001", Trouble.Fails);
+        Assert.Null(Loaded(game));
+        Assert.Equal(files, SavesIn(game.DataFolder));
+    }
+
+    private static IEnumerable<object[]> Pairs(IEnumerable<string> calls, Trouble[] troubles) =>
+        calls.SelectMany(call => troubles.Select(trouble => new object[] { call, trouble }));
+}

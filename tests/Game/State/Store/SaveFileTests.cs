@@ -1,0 +1,203 @@
+using System.Text.Json;
+using ProjectSaltmarrow.Driver;
+using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.State;
+using ProjectSaltmarrow.Tests.Game.Online;
+using static ProjectSaltmarrow.Tests.Game.Online.Household;
+
+namespace ProjectSaltmarrow.Tests.Game.State.Store;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string MainKeys = """
+        uid stage beststage beststagecount dungeoncount gold dia equipticket wizardweaponequipID wizardrobeequipID
+        wizardringequipID merge50wizardbuff1time merge50wizardbuff2time merge50wizardbuff3time shopautomergebufftime
+        shopskip1stagebufftime shopwizardbuff1time shopwizardbuff2time shopwizardbuff3time shopmonsterkillgoldbufftime
+        backgroundsoundmutecheck effectsoundmutecheck lastLoginDay lastlogintimestamp localsavecount wizardskin1getcheck
+        wizardskin2getcheck wizardskin3getcheck wizardskin4getcheck wizardskinequipiD localpostdataliststring
+        wizardtabledatastring dailyquesttabledataliststring rewardquesttabledataliststring
+        """;
+
+    private readonly Household _home = new();
+
+    private GameDriver Phone => _home.Phone;
+
+    public void Dispose() => _home.Dispose();
+
+    [Fact]
+    public void ANewGameWritesTheThreeFilesInTheirFormat()
+    {
+        Phone.Launch().ReachTitle();
+        var saves = Phone.Session.Services.Saves;
+        var main = saves.Load(SaveFiles.Main.Local);
+        Assert.Equal(MainKeys.Split(), main.Keys);
+        Assert.Equal((BackendManager.Instance.UID, 10), (main.Get<string>("uid"), main.Get<int>("lastLoginDay")));
+        Assert.Equal((1, 0.001f), (main.Get<int>("stage"), main.Get<float>("localsavecount")));
+        Assert.Equal((false, true), (main.Get<bool>("wizardskin1getcheck"), main.Get<bool>("wizardskin4getcheck")));
+        Assert.Equal(Enumerable.Range(0, 100).Select(slot => slot == 30 ? "1" : "0"), main.Get<string>("wizardtabledatastring").Split('`'));
+        Assert.Equal("2`0`False", main.GetList("dailyquesttabledataliststring")[1]);
+        Assert.Equal("3`False`0`0", saves.Load(SaveFiles.Equip.Local).GetList("equiptabledataliststring")[2]);
+
+        Phone.Store.MergeTableDataList[0] = new() { MergeSkillLevel = 3, MergeSkillDamage = 1500 };
+        Phone.Store.MergeTableDataList[1] = new() { MergeSkillDamage = 1e30 / 3, MergeRuneCheck = true, MergeRuneNumber = 5 };
+        Phone.Store.IOSys.OnSaveMergeData();
+        Assert.Equal(["3`1500`False`0", "0`3.33333333333333E+29`True`5"], saves.Load(SaveFiles.Merge.Local).GetList("mergetabledatalist")[..2]);
+    }
+
+    [Fact]
+    public void EveryFieldOfTheStoreComesBackFromTheLocalFilesAndFromTheCloud()
+    {
+        Phone.Launch().ReachTitle();
+        var next = 1;
+        Scramble(Phone.Store);
+        var saved = Contents(Phone.Store);
+        Phone.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
+        Phone.Wait(3);
+        Phone.Kill();
+        foreach (var device in new[] { Phone, _home.Tablet })
+        {
+            device.Launch().ReachTitle();
+            Assert.Equal(saved, Contents(device.Store));
+            device.Kill();
+        }
+
+        void Scramble(object holder)
+        {
+            foreach (var field in holder.GetType().GetFields().Where(IsProgress))
+            {
+                var value = field.GetValue(holder)!;
+                if (value is List<int> levels)
+                    field.SetValue(holder, levels.ConvertAll(_ => next++));
+                else if (value is IEnumerable<object> records)
+                    records.ToList().ForEach(Scramble);
+                else if (value is WizardTableData)
+                    Scramble(value);
+                else
+                    field.SetValue(holder, Convert.ChangeType(next++ + 0.25, field.FieldType));
+            }
+        }
+    }
+
+    [Fact]
+    public void AnOlderFileLoadsWithTheFreeSkinsAndKeepsTheRecordsItLacks()
+    {
+        Loaded(Phone);
+        Edit(Phone, SaveFiles.Main, main => main.Set("wizardskin3getcheck", false));
+        Edit(Phone, SaveFiles.Equip, items => items.SetList("equiptabledataliststring", ["1`True`4`2"]));
+        Phone.Launch().ReachTitle();
+        Assert.True(Phone.Store.WizardSkin3GetCheck);
+        Assert.Equal([(1, 4), (2, 0)], Phone.Store.EquipTableDataList.Take(2).Select(item => (item.EquipNumber, item.EquipCount)));
+    }
+
+    [Fact]
+    public void ADiskThatFailsAtAnyOperationOfASaveLeavesEachFileOldOrNew()
+    {
+        (int, int, int)[] expected = [(0, 0, 0), (0, 0, 0), (1, 0, 0), (1, 0, 0), (1, 1, 0), (1, 1, 0), (1, 1, 1)];
+        foreach (var (changes, marks) in expected.Index())
+        {
+            Phone.Launch().ReachTitle();
+            Mark(Phone.Store, 0);
+            Phone.Store.IOSys.SaveAll();
+            Mark(Phone.Store, 1);
+            var disk = new FailingDisk(changes);
+            Phone.Session.Services.Files = disk;
+            Phone.Store.IOSys.SaveAll();
+            Assert.Equal(changes < expected.Length - 1, disk.HasFailed);
+            Assert.Equal(marks, Loaded(Phone));
+        }
+        Assert.Contains(Phone.Log.Lines, line => line.Contains("No space left"));
+    }
+
+    [Fact]
+    public void ADiskThatFailsAtAnyOperationOfTakingOverTheCloudCopyLosesNothing()
+    {
+        Play(Phone, mark: 1).Quit();
+        var older = SaveFiles.All.ToDictionary(section => PathOf(Phone, section), section => File.ReadAllBytes(PathOf(Phone, section)));
+        Play(_home.Tablet, mark: 2).Quit();
+        FailingDisk disk;
+        var changes = 0;
+        do
+        {
+            foreach (var (path, content) in older)
+                File.WriteAllBytes(path, content);
+            disk = new FailingDisk(changes++);
+            Phone.PrepareServices = services => services.Files = disk;
+            Loaded(Phone);
+            Phone.PrepareServices = null;
+            Assert.Equal((2, 2, 2), Loaded(Phone));
+        }
+        while (disk.HasFailed);
+    }
+
+    [Fact]
+    public void TheGamePlaysOnWithAFullDisk()
+    {
+        Play(Phone, mark: 1).Session.Services.Files = new FailingDisk(changes: 0);
+        var stage = Phone.Store.Stage;
+        Phone.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
+        Phone.WaitUntil(() => Phone.Store.Stage > stage + 1);
+        Phone.Quit();
+        Assert.Equal((1, 1, 1), Loaded(Phone));
+    }
+
+    [Theory]
+    [InlineData(0, "empty")]
+    [InlineData(0, "flipped")]
+    [InlineData(1, "truncated")]
+    [InlineData(2, "flipped")]
+    public void ADamagedFileIsSetAsideAndTheNextLaunchContinuesFromTheCloud(int section, string damage) => AssertSetAside(() =>
+    {
+        var path = PathOf(Phone, SaveFiles.All[section]);
+        var bytes = File.ReadAllBytes(path);
+        bytes[100] ^= (byte)(damage == "flipped" ? 4 : 0);
+        File.WriteAllBytes(path, damage switch { "empty" => [], "truncated" => bytes[..^16], _ => bytes });
+    });
+
+    [Fact]
+    public void SoAreFilesOfAnotherPassword() => AssertSetAside(() => Phone.Settings.Services.SavePassword = "000000");
+
+    [Theory]
+    [InlineData("1`False`9`0", "2`False`0")]
+    [InlineData("1`False`9`0", "2`maybe`0`0")]
+    public void SoIsAFileWithOneBadRecordAndNoneOfItIsTaken(string good, string bad) =>
+        AssertSetAside(() => Edit(Phone, SaveFiles.Equip, items => items.SetList("spellbooktabledataliststring", [good, bad])));
+
+    [Fact]
+    public void FilesThatTheDiskWillNotHandOverStayInPlace()
+    {
+        Play(Phone, mark: 1).Quit();
+        var files = SavesIn(Phone.DataFolder);
+        Phone.PrepareServices = services => services.Files = new FailingDisk(int.MaxValue) { RefusesReads = true };
+        Assert.Null(Loaded(Phone));
+        Assert.Equal(files, SavesIn(Phone.DataFolder));
+    }
+
+    /// <summary>Leaves out what a load or a save sets by itself.</summary>
+    private static bool IsProgress(System.Reflection.FieldInfo field) => !field.IsStatic && field.Name is not
+        ("IOSys" or "UID" or "LastLoginDay" or "LastLoginTimeStamp" or "LocalSaveCount" or "ServerSaveCount");
+
+    private static string Contents(IOManager store) => JsonSerializer.Serialize(
+        typeof(IOManager).GetFields().Where(IsProgress).ToDictionary(field => field.Name, field => field.GetValue(store)),
+        new JsonSerializerOptions { IncludeFields = true });
+
+    private void AssertSetAside(Action damage)
+    {
+        Play(Phone, mark: 1).Quit();
+        damage();
+        var damaged = SavesIn(Phone.DataFolder);
+        Phone.Launch().ReachTitle();
+        Assert.True(LoginSceneManager.Instance.LoginFailedPopupUI.IsActive);
+        Assert.NotEqual(9, Marks.Equip);
+
+        Phone.Wait(10);
+        Phone.Store.IOSys.SaveAll();
+        Phone.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
+        Phone.Wait(3);
+        Phone.Tap("LoginFailedPopupUICloseButton");
+        Phone.WaitUntil(() => Phone.Runtime.QuitRequested, maxSeconds: 2);
+        Phone.Quit();
+        Assert.Empty(SavesIn(Phone.DataFolder));
+        Assert.Equal(damaged, SetAside(Phone));
+        Assert.Equal((1, 1, 1), Loaded(Phone));
+    }
+}
