@@ -35,6 +35,7 @@ public sealed class StartUpTests : IDisposable
     public void OnlyAVersionBelowTheLowestIsSentToTheStore(double above, bool isStopped)
     {
         Household.Operate(_game, "\"1.0\"", $"\"{double.Parse(GameHost.Version) + above}\"");
+        _game.Settings.StoreLink = "https://example.org/store";
         var opened = new List<string>();
         _game.PrepareServices = services =>
             services.AddressOpener = new SystemAddressOpener(command => opened.AddRange(command.ArgumentList));
@@ -44,7 +45,7 @@ public sealed class StartUpTests : IDisposable
         if (!isStopped)
             return;
         _game.Tap("AppVersionPopupUIApplyButton");
-        Assert.Equal(new Uri(_game.Settings.StoreLink), new Uri(Assert.Single(opened)));
+        Assert.Equal([_game.Settings.StoreLink], opened);
         Assert.True(_game.Runtime.QuitRequested);
     }
 

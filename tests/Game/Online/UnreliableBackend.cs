@@ -44,7 +44,8 @@ internal sealed class UnreliableBackend(IBackendClient real, string troubled, Tr
     public void PostboxUse(string postId, Action<BackendAnswer> answered) =>
         Relay(nameof(PostboxUse), done => real.PostboxUse(postId, done), answered);
 
-    public void Coupon(string code, Action<BackendAnswer> answered) => Relay(nameof(Coupon), done => real.Coupon(code, done), answered);
+    public void Coupon(string code, Action<BackendAnswer> answered) =>
+        Relay(nameof(Coupon), done => real.Coupon(code, done), answered);
 
     private static void Later(float seconds, Action action)
     {

@@ -32,8 +32,9 @@ internal sealed class OwlPostCommercial : Component
 
     protected override void OnFirstFrame() => Start(Threat().Concat(Delivery()).Concat(Victory()));
 
-    /// <summary>Moves to a point along <paramref name="hops"/> arcs of the given height, turning by <paramref name="spin"/> degrees.</summary>
-    private static IEnumerable<Wait> Move(INode actor, float x, float y, float seconds, int hops = 0, float height = 0, float spin = 0)
+    /// <summary>Moves to a point in hops of the given height, turning by <paramref name="spin"/> degrees.</summary>
+    private static IEnumerable<Wait> Move(
+        INode actor, float x, float y, float seconds, int hops = 0, float height = 0, float spin = 0)
     {
         var (from, to, steps) = (actor.Owner.Position, new Vector2(x, y), Wait.Seconds(seconds).Steps);
         for (var step = 1; step <= steps; step++)
@@ -65,7 +66,8 @@ internal sealed class OwlPostCommercial : Component
         _caption.Text = "걱정 마세요, 선물이 날아갑니다!";
         _owl.Play("animation", loop: true);
         Start(Move(_owl, WizardX, 330, 1.3f, hops: 2, height: -40));
-        Start(Move(_parcel, WizardX, 170, 1.3f, hops: 2, height: -40).Concat(Move(_parcel, WizardX, Ground + 220, 0.3f, spin: 40)));
+        Start(Move(_parcel, WizardX, 170, 1.3f, hops: 2, height: -40)
+            .Concat(Move(_parcel, WizardX, Ground + 220, 0.3f, spin: 40)));
         yield return Wait.Seconds(1.6f);
         _parcel.Owner.Hide();
         _wizard.SetSkin(Buff.Attack.Look);

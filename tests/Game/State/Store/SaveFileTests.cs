@@ -34,14 +34,17 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((BackendManager.Instance.UID, 10), (main.Get<string>("uid"), main.Get<int>("lastLoginDay")));
         Assert.Equal((1, 0.001f), (main.Get<int>("stage"), main.Get<float>("localsavecount")));
         Assert.Equal((false, true), (main.Get<bool>("wizardskin1getcheck"), main.Get<bool>("wizardskin4getcheck")));
-        Assert.Equal(Enumerable.Range(0, 100).Select(slot => slot == 30 ? "1" : "0"), main.Get<string>("wizardtabledatastring").Split('`'));
+        Assert.Equal(
+            Enumerable.Range(0, 100).Select(slot => slot == 30 ? "1" : "0"), main.Get<string>("wizardtabledatastring").Split('`'));
         Assert.Equal("2`0`False", main.GetList("dailyquesttabledataliststring")[1]);
         Assert.Equal("3`False`0`0", saves.Load(SaveFiles.Equip.Local).GetList("equiptabledataliststring")[2]);
 
         Phone.Store.MergeTableDataList[0] = new() { MergeSkillLevel = 3, MergeSkillDamage = 1500 };
         Phone.Store.MergeTableDataList[1] = new() { MergeSkillDamage = 1e30 / 3, MergeRuneCheck = true, MergeRuneNumber = 5 };
         Phone.Store.IOSys.OnSaveMergeData();
-        Assert.Equal(["3`1500`False`0", "0`3.33333333333333E+29`True`5"], saves.Load(SaveFiles.Merge.Local).GetList("mergetabledatalist")[..2]);
+        Assert.Equal(
+            ["3`1500`False`0", "0`3.33333333333333E+29`True`5"],
+            saves.Load(SaveFiles.Merge.Local).GetList("mergetabledatalist")[..2]);
     }
 
     [Fact]
@@ -86,7 +89,8 @@ public sealed class SaveFileTests : IDisposable
         Edit(Phone, SaveFiles.Equip, items => items.SetList("equiptabledataliststring", ["1`True`4`2"]));
         Phone.Launch().ReachTitle();
         Assert.True(Phone.Store.WizardSkin3GetCheck);
-        Assert.Equal([(1, 4), (2, 0)], Phone.Store.EquipTableDataList.Take(2).Select(item => (item.EquipNumber, item.EquipCount)));
+        Assert.Equal(
+            [(1, 4), (2, 0)], Phone.Store.EquipTableDataList.Take(2).Select(item => (item.EquipNumber, item.EquipCount)));
     }
 
     [Fact]
@@ -112,7 +116,7 @@ public sealed class SaveFileTests : IDisposable
     public void ADiskThatFailsAtAnyOperationOfTakingOverTheCloudCopyLosesNothing()
     {
         Play(Phone, mark: 1).Quit();
-        var older = SaveFiles.All.ToDictionary(section => PathOf(Phone, section), section => File.ReadAllBytes(PathOf(Phone, section)));
+        var older = SaveFiles.All.Select(section => PathOf(Phone, section)).ToDictionary(path => path, File.ReadAllBytes);
         Play(_home.Tablet, mark: 2).Quit();
         FailingDisk disk;
         var changes = 0;

@@ -1,0 +1,50 @@
+using System.Text.Json.Nodes;
+using ProjectSaltmarrow.Services;
+
+namespace ProjectSaltmarrow.Online;
+
+public sealed partial class BackendManager
+{
+    /// <summary>The goods that a post can carry, in the order of their icons.</summary>
+    private static readonly string[] PostGoodsCodes = ["Gold", "Dia", "Equip"];
+
+    public void PostBoxItemInit() => _plugin.PostboxList(OnPostListAnswer);
+
+    /// <param name="itemCode">The post's id.</param>
+    /// <param name="itemGetCheck">Whether a success grants the post's row; without it the post is only used up.</param>
+    public void PostBoxItemUseButton(string itemCode, bool itemGetCheck) => _plugin.PostboxUse(itemCode, answer =>
+    {
+        if (!answer.IsSuccess)
+            Log.Warning("실패");
+        if (itemGetCheck)
+            PostManager.Instance.SettleUse(itemCode, answer.IsSuccess);
+        if (answer.IsSuccess)
+            PostManager.Instance.PostListCheck();
+    });
+
+    private static void OnPostListAnswer(BackendAnswer answer)
+    {
+        if (!answer.IsSuccess)
+            Log.Warning(FailedLog);
+        else if (answer.Values["item"] is not JsonArray entries)
+            LogMalformed("postbox list", answer);
+        else
+            entries.ToList().ForEach(AddPost);
+    }
+
+    /// <summary>An entry that makes no row stays on the server.</summary>
+    private static void AddPost(JsonNode? entry)
+    {
+        var itemCode = entry.Text("item_code");
+        Log.Info($"Post: {itemCode}");
+        var goods = Array.IndexOf(PostGoodsCodes, itemCode);
+        if (goods < 0)
+            return;
+        if (entry.Text("uid") is { } id && entry.Text("message") is { } message
+            && message.Split('_') is [var title, _, var numberText, ..] && int.TryParse(numberText, out var number)
+            && entry.Integer("item_count") is >= 0 and var count && entry.Integer("expire_sec") is { } secondsLeft)
+            PostManager.Instance.AddServerPost(new ServerPost(id, message, title, number, goods, count, secondsLeft));
+        else
+            Log.Warning($"Malformed post: {entry!.ToJsonString()}");
+    }
+}
