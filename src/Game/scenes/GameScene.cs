@@ -31,9 +31,11 @@ internal static class GameScene
         QuestScreen.Add(layers);
         PostboxPopup.Add(layers);
 
-        ShopScreen.Add(layers);
+        var shop = new ShopManager();
+        ShopScreen.Add(layers, shop);
+        SkinPopup.Add(layers, shop);
         RebirthPopup.Add(layers);
-        ResultPopup.Add(layers);
+        ResultPopup.Add(layers, shop);
 
         OptionPopup.Add(layers);
         TutorialPopup.Add(layers);

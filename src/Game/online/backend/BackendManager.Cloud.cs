@@ -59,6 +59,7 @@ public sealed partial class BackendManager
 
     private static void WriteMirrors()
     {
+        ItemManager.GrantUnrevealed();
         SaveSystem.OnOnlineSaveData();
         SaveSystem.OnOnlineSaveEquipData();
         SaveSystem.OnOnlineSaveMergeData();

@@ -1,6 +1,71 @@
 namespace ProjectSaltmarrow.Data;
 
+// The grant service's entry: quests, posts, coupons and gifts all hand their reward to it. It never refuses one.
 public sealed partial class OnGameDatabase
 {
-    public void OnGetRewardItem(int _rewardID, string? _type, int _count) { }
+    private const int GoodsReward = 1, PackageReward = 4, BuffReward = 5;
+
+    /// <summary>These rewards give gold, diamonds and tickets in the amount that the caller names.</summary>
+    private const int AnyGoldReward = 8, AnyTicketsReward = 10;
+
+    private const int FirstGiftBuffSkill = 176, LastGiftBuffSkill = 178;
+    private const float ToastLineHeight = 85;
+
+    /// <summary>Only a package saves; after goods and buffs the caller decides.</summary>
+    /// <param name="_type">A <see cref="GrantTag"/>, or null.</param>
+    /// <param name="_count">Read only by the rewards of any amount.</param>
+    public void OnGetRewardItem(int _rewardID, string? _type, int _count)
+    {
+        var reward = SetDesignDatabase.Instance.Reward(_rewardID);
+        switch (reward.Get_Reward_Type)
+        {
+            case GoodsReward when _rewardID is >= AnyGoldReward and <= AnyTicketsReward:
+                GrantAnyAmount(GoodsKind.Gold + (_rewardID - AnyGoldReward), _count, _type);
+                break;
+            case GoodsReward when (GoodsKind)reward.Get_Reward_ID is var kind && Enum.IsDefined(kind):
+                kind.Give(reward.Get_Reward_Count[0]);
+                ItemManager.Instance.ShowGoods(ItemManager.ReceivedTitle, kind, reward.Get_Reward_Count[0]);
+                break;
+            case BuffReward:
+                GrantBuff(reward, _type);
+                break;
+            case PackageReward:
+                for (var i = 0; i < reward.Get_Reward_Count[0]; i++)
+                    OnGetPackageItem(reward.Get_Reward_ID, _type);
+                break;
+        }
+        ShowHoldings();
+    }
+
+    private static void GrantAnyAmount(GoodsKind kind, int amount, string? tag)
+    {
+        kind.Give(amount);
+        if (tag == GrantTag.Popup)
+            ItemManager.Instance.AccumulateGoods(kind, amount);
+    }
+
+    private static void GrantBuff(RewardTable reward, string? tag)
+    {
+        var skillId = reward.Get_Reward_ID;
+        if (skillId is >= FirstGiftBuffSkill and <= LastGiftBuffSkill)
+        {
+            MergeManager.Instance.Merge50EffectPopupUIGoodsButtonObj.Hide();
+            MergeManager.Instance.Merge50EffectPopupUIBuffButtonObj.Show();
+            RewardedAdsManager.Instance.Merge50EffectBuffCount = skillId - FirstGiftBuffSkill + 1;
+        }
+        if (tag == GrantTag.Popup && BuffOffer.OfCoupon(reward.Reward_ID) is { } offer)
+        {
+            Toast(offer.ToastWidth, $"쿠폰 입력 완료!\n{offer.Announcement}");
+            offer.Grant(skillId);
+        }
+    }
+
+    private static void Toast(float width, string text) =>
+        GameSceneManager.Instance.OnWarningUI(width, ToastLineHeight * (1 + text.AsSpan().Count('\n')), text);
+
+    private static void ShowHoldings()
+    {
+        GoodsManager.Instance.GoodsSys.OnUpdateGoodsValue();
+        ShopManager.Instance.ShowTickets();
+    }
 }

@@ -1,0 +1,40 @@
+namespace ProjectSaltmarrow.Progression;
+
+/// <summary>How each kind of goods is kept and shown.</summary>
+public static class GoodsRules
+{
+    private static readonly string[] Names = ["골드", "다이아", "장비 뽑기 티켓"];
+
+    extension(GoodsKind kind)
+    {
+        public string Name => Names[(int)kind - 1];
+
+        public Sprite? Icon => SpriteManager.Instance.GoodsSprite[(int)kind - 1];
+
+        public string Format(double amount) => kind == GoodsKind.Gold ? CNLClass.ToCurrentString(amount) : $"{(int)amount}";
+
+        /// <summary>Gives the player this much, whatever the caps.</summary>
+        public void Give(int amount)
+        {
+            var store = IOManager.Instance;
+            kind.AddTo(ref store.Gold, ref store.Dia, ref store.EquipTicket, amount);
+        }
+
+        /// <summary>Adds to the sum that the open result popup shows, and returns that sum.</summary>
+        internal double Accumulate(int amount)
+        {
+            var sums = PostManager.Instance;
+            return kind.AddTo(ref sums.PostGoldGetValue, ref sums.PostDiaGetValue, ref sums.PostTicketGetValue, amount);
+        }
+
+        private double AddTo(ref double gold, ref int diamonds, ref int tickets, int amount) => kind switch
+        {
+            GoodsKind.Gold => gold += amount,
+            GoodsKind.Diamonds => diamonds = Sum(diamonds, amount),
+            _ => tickets = Sum(tickets, amount),
+        };
+    }
+
+    /// <summary>A post may name any amount, which must not wrap a fortune round into a debt.</summary>
+    private static int Sum(int held, int amount) => int.CreateSaturating((long)held + amount);
+}

@@ -1,0 +1,3 @@
+namespace ProjectSaltmarrow.Progression;
+
+public sealed class ItemSystem : Component;

@@ -1,0 +1,99 @@
+namespace ProjectSaltmarrow.Data;
+
+// A package holds goods, buffs and single boxes, which come at once, and box packs, which follow one by one.
+public sealed partial class OnGameDatabase
+{
+    private const int GoodsItem = 1, BoxItem = 5, BuffItem = 6;
+    private const float BoxPackDelaySeconds = 2;
+    private const string DrawsFollow = "장비 뽑기를 시작합니다.";
+
+    private static IOManager Store => IOManager.Instance;
+
+    /// <summary>Grants one package and saves. The tag is a <see cref="GrantTag"/>, or null.</summary>
+    public void OnGetPackageItem(int _packID, string? _type)
+    {
+        var package = PackageData(_packID);
+        foreach (var (position, type) in package.Get_Item_Type.Index())
+        {
+            var id = package.Get_Item_ID[position];
+            if (type == BuffItem)
+                GrantBuffItem(id, _type);
+            else if (type == BoxItem)
+                GrantBoxItem(id, _type);
+            else if (type == GoodsItem)
+                GrantGoodsItem((GoodsKind)id, package.Get_Item_Min_Count[position], package.Get_Item_Max_Count[position], _type);
+        }
+        ShopManager.Instance.QueueBoxPacks(package);
+        Start(CoroSpecialBoxPack());
+        Store.IOSys.OnSaveData();
+    }
+
+    /// <summary>Leaves the player time to read the grant's toast before the first chest falls.</summary>
+    public IEnumerable<Wait> CoroSpecialBoxPack()
+    {
+        yield return Wait.Seconds(BoxPackDelaySeconds);
+        ShopManager.Instance.DrawNextBoxPack();
+    }
+
+    private static void GrantBuffItem(int skillId, string? tag)
+    {
+        if (tag == "36Coupon")
+            Toast(800, $"버프 지급 완료!\n{DrawsFollow}");
+        BuffOffer.OfPackageItem(skillId)?.Grant(skillId);
+    }
+
+    private static void GrantBoxItem(int gachaId, string? tag)
+    {
+        if (tag switch { "39Coupon" => "무기", "40Coupon" => "로브", "41Coupon" => "반지", _ => null } is { } box)
+            Toast(1000, $"{box} 상자 쿠폰 입력 완료!");
+        ShopManager.Instance.OnEquipSpecialBoxUse(gachaId, 1);
+    }
+
+    private static void GrantGoodsItem(GoodsKind kind, double min, double max, string? tag)
+    {
+        if (kind == GoodsKind.Gold)
+            GrantGold(Dice.Range((float)min, (float)max), tag);
+        else if (kind == GoodsKind.Diamonds)
+            GrantDiamonds(Dice.Range((int)min, (int)max), tag);
+        else if (kind == GoodsKind.Tickets)
+            GrantTickets(Dice.Range((int)min, (int)max), tag);
+        ShowHoldings();
+    }
+
+    /// <summary>In a gift the drawn amount is only an offset in a formula that grows with the stage.</summary>
+    private static void GrantGold(double gold, string? tag)
+    {
+        if (tag == GrantTag.Gift)
+        {
+            var stage = SetDesignDatabase.Instance.Stage(Store.Stage);
+            gold = Math.Pow((stage.Merge_Reward_Factor + gold) * stage.Stage_Factor, stage.Difficulty);
+            Toast(1070, $"{GoodsKind.Gold.Format(gold)} 골드를 획득하였습니다.");
+        }
+        Store.Gold += gold;
+    }
+
+    private static void GrantDiamonds(int count, string? tag)
+    {
+        if (Store.Dia < SetDesignDatabase.Instance.DiaCap)
+            GoodsKind.Diamonds.Give(count);
+        var withBuffs = $"{count} 다이아, 버프 지급 완료!";
+        if (tag == GrantTag.Gift)
+            Toast(1090, $"{count} 다이아를 획득하였습니다.");
+        else if (tag == "34Coupon")
+            Toast(1090, $"{withBuffs}\n{DrawsFollow}");
+        else if (tag == "37Coupon")
+            Toast(1090, withBuffs);
+        else if (tag == "38Coupon")
+            Toast(1120, $"VIP 쿠폰을 사용하였습니다.\n{withBuffs}\n{DrawsFollow}");
+    }
+
+    private static void GrantTickets(int count, string? tag)
+    {
+        if (Store.EquipTicket < SetDesignDatabase.Instance.TicketCap)
+            GoodsKind.Tickets.Give(count);
+        if (tag == GrantTag.Gift)
+            Toast(1270, $"{GoodsKind.Tickets.Name}\n{count}개를 획득하였습니다.");
+        else if (tag == GrantTag.Quest)
+            ItemManager.Instance.ShowGoods("퀘스트 완료", GoodsKind.Tickets, count);
+    }
+}
