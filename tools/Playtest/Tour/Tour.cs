@@ -21,6 +21,7 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
         ["hub"] = Hub,
         ["battle"] = Battle,
         ["dungeon"] = Dungeon,
+        ["shop"] = Shop,
     };
 
     /// <param name="chapters">None means all.</param>
