@@ -21,6 +21,8 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
         ["hub"] = Hub,
         ["battle"] = Battle,
         ["dungeon"] = Dungeon,
+        ["quests"] = Quests,
+        ["postbox"] = Postbox,
         ["shop"] = Shop,
     };
 
