@@ -1,3 +1,4 @@
+using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.Progression;
 
 namespace ProjectSaltmarrow.Playtest;
@@ -8,6 +9,7 @@ internal sealed partial class Tour
     {
         using var game = NewGame(store =>
         {
+            store.LastLoginDay = int.Parse(BackendManager.Instance.ServerDayTime);
             foreach (var (daily, count) in store.DailyQuestTableDataList.Zip([100, 10, 2, 12, 31, 0, 1]))
                 daily.DailyQuestCount = count;
             foreach (var (challenge, count) in store.RewardQuestTableDataList.Zip([260, 3, 1, 7, 0, 0, 3]))
@@ -28,7 +30,7 @@ internal sealed partial class Tour
     private void Postbox()
     {
         using var game = NewGame();
-        PostManager.Instance.AddServerPost(new ServerPost("", "", "숲지기의 감사 선물", Number: 9, Goods: 0, Count: 5000, SecondsLeft: 1500));
+        PostManager.Instance.AddServerPost(new ServerPost("", "", "숲지기의 감사 선물", 9, GoodsKind.Gold, 5000, 1500));
         game.Tap("PostButton");
         Shot(game, "posts");
         PostSystem.PostEnt.PostCompList[^1].PostLimitTime = 0;

@@ -69,7 +69,7 @@ public sealed partial class PostManager
     }
 
     private static void Grant(PostComponent row) =>
-        OnGameDatabase.Instance.OnGetRewardItem(row.PostRewardID, "PopupUI", row.PostItemCount);
+        OnGameDatabase.Instance.OnGetRewardItem(row.PostRewardID, GrantTag.Popup, row.PostItemCount);
 
     private static void EmptySlot(PostComponent row) => IOManager.Instance.LocalPostDataList[row.LocalPostNumber] = new();
 

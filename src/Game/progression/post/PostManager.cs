@@ -10,8 +10,6 @@ public sealed partial class PostManager : Singleton<PostManager>
     /// <summary>The rewards that grant any amount of gold, diamonds and tickets have this id and the next two.</summary>
     private const int FirstGoodsRewardId = 8;
 
-    private static readonly string[] GoodsNames = ["골드", "다이아", "장비 뽑기 티켓"];
-
     public PostSystem PostSys = null!;
     public SceneObject PostPopupUI = null!, PostPopupUITextObj = null!, PostPopupUIListObj = null!;
     public SceneObject PostPopupUIListViewRectTr = null!, PostPopupUIContentRectTr = null!;
@@ -63,7 +61,8 @@ public sealed partial class PostManager : Singleton<PostManager>
 
     public void LocalPostSetting(int _postRewardID, int _postLimitTime, int _localPostNumber)
     {
-        var row = NewRow($"LocalPostItemObj{_postRewardID}", _postRewardID, goods: _postRewardID - 1, _postLimitTime);
+        var row = NewRow($"LocalPostItemObj{_postRewardID}", _postRewardID, _postLimitTime);
+        row.PostImage.Sprite = SpriteManager.Instance.GoodsSprite.ElementAtOrDefault(_postRewardID - 1);
         row.PostNameText.Text = $"{_postRewardID}";
         row.PostInfoText.Text = $"{_postRewardID} {_postRewardID}";
         (row.LocalPostCheck, row.LocalPostNumber) = (true, _localPostNumber);
@@ -73,9 +72,10 @@ public sealed partial class PostManager : Singleton<PostManager>
 
     public void AddServerPost(ServerPost post)
     {
-        var row = NewRow($"PostItemObj{post.Message}", FirstGoodsRewardId + post.Goods, post.Goods, post.SecondsLeft);
+        var row = NewRow($"PostItemObj{post.Message}", FirstGoodsRewardId + (post.Goods - GoodsKind.Gold), post.SecondsLeft);
+        row.PostImage.Sprite = post.Goods.Icon;
         row.PostNameText.Text = post.Title;
-        row.PostInfoText.Text = $"{GoodsNames[post.Goods]} {post.Count}";
+        row.PostInfoText.Text = $"{post.Goods.Name} {post.Count}";
         (row.PostItemCode, row.PostItemCount, row.ServerPostNumber) = (post.Id, post.Count, post.Number);
         row.PostGetButton.Clicked = () => ServerPostButton(row);
         BackendManager.Instance.Start(row.CoroOnPostLimitTime());
@@ -90,11 +90,10 @@ public sealed partial class PostManager : Singleton<PostManager>
         PostListCheck();
     }
 
-    private PostComponent NewRow(string name, int rewardId, int goods, int secondsLeft)
+    private PostComponent NewRow(string name, int rewardId, int secondsLeft)
     {
         var row = Resources.Instantiate(RowPath, PostPopupUIListObj).Named(name).Get<PostComponent>();
         (row.PostRewardID, row.PostLimitTime) = (rewardId, secondsLeft);
-        row.PostImage.Sprite = SpriteManager.Instance.GoodsSprite.ElementAtOrDefault(goods);
         Rows.Add(row);
         PostListCheck();
         return row;

@@ -101,5 +101,6 @@ public sealed class QuestComponent : Component
             SpriteManager.Instance.OtherButtonSprite[isDone || IsClaimable ? ReachedLook : InProgressLook];
         QuestButton.Interactable = !isDone;
         QuestCompleteImageObj.SetActive(isDone);
+        RewardStrip.Owner.SetActive(!isDone);
     }
 }

@@ -59,7 +59,7 @@ public sealed class QuestManager : Singleton<QuestManager>
         if (!row.IsClaimable)
             return;
         foreach (var rewardId in row.Complete())
-            OnGameDatabase.Instance.OnGetRewardItem(rewardId, "Quest", 0);
+            OnGameDatabase.Instance.OnGetRewardItem(rewardId, GrantTag.Quest, 0);
         IOManager.Instance.IOSys.OnSaveData();
         OnUpdateQuest();
         Sfx.Touch();

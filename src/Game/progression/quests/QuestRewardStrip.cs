@@ -14,8 +14,8 @@ public sealed class QuestRewardStrip : Component
             place.SetActive(index < goods.Count);
         foreach (var ((_, icon, amount), reward) in Places.Zip(goods))
         {
-            icon.Sprite = SpriteManager.Instance.GoodsSprite.ElementAtOrDefault(reward.Get_Reward_ID - 1);
-            amount.Text = CNLClass.ToCurrentString(reward.Get_Reward_Count[0]);
+            var kind = (GoodsKind)reward.Get_Reward_ID;
+            (icon.Sprite, amount.Text) = (kind.Icon, kind.Format(reward.Get_Reward_Count[0]));
         }
     }
 }

@@ -12,7 +12,7 @@ internal static class QuestRow
     public static INode Build()
     {
         var row = new QuestComponent { RewardStrip = new QuestRewardStrip() };
-        var card = Picture("UI/Card", 1320, Height).Carrying(row, row.RewardStrip).With(
+        var card = Picture("UI/Card", 1320, Height).Carrying(row).With(
             Picture("UI/Slot", 190, 190).At(-555, 0).With(row.QuestImage = Picture(null, 140, 140)),
             row.QuestNameText = Text("", TextWidth, 66, size: 52).Aligned(Anchor.Left).Tinted(Palette.Gold).At(TextX, 64),
             row.QuestDescText = Text("", TextWidth, 54, size: 40).Aligned(Anchor.Left).At(TextX, 6),
@@ -28,7 +28,7 @@ internal static class QuestRow
     private static SceneObject Rewards(QuestRewardStrip strip)
     {
         const int MostRewards = 2;
-        var places = Group("Rewards").Sized(200, 0).Carrying(new GridLayout(columns: 1, new Vector2(0, 92)));
+        var places = Group("Rewards").Sized(200, 0).Carrying(strip, new GridLayout(columns: 1, new Vector2(0, 92)));
         for (var i = 0; i < MostRewards; i++)
         {
             var (icon, amount) = (Picture(null, 88, 88), Text("", 110, 60, size: 42).Outlined());
