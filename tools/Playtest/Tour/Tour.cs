@@ -18,6 +18,8 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
     private Dictionary<string, Action> Chapters => new()
     {
         ["login"] = Login,
+        ["stops"] = Stops,
+        ["overlays"] = Overlays,
         ["hub"] = Hub,
         ["battle"] = Battle,
         ["dungeon"] = Dungeon,

@@ -1,0 +1,54 @@
+using ProjectSaltmarrow.Online;
+
+namespace ProjectSaltmarrow.Playtest;
+
+internal sealed partial class Tour
+{
+    private void Overlays()
+    {
+        using var game = NewDriver().Launch();
+        game.Stepped += ShootBanner;
+        game.EnterGame();
+
+        RewardedAdsManager.Instance.ShowRewardedAd();
+        Shot(game, "clip-boss", after: 1.3);
+        Shot(game, "clip-owl", after: 1.2);
+        Shot(game, "clip-parcel", after: 0.9);
+        Shot(game, "clip-spell", after: 0.85);
+        Shot(game, "clip-blow", after: 0.45);
+        Shot(game, "clip-chest", after: 2.6);
+        game.Tap("AdSkipButton");
+        Shot(game, "clip-skipped");
+
+        void ShootBanner()
+        {
+            if (game.Session.Services.Tray.Current is null)
+                return;
+            game.Stepped -= ShootBanner;
+            Shot(game, "notification");
+        }
+    }
+
+    /// <summary>The three popups that end a start-up.</summary>
+    private void Stops()
+    {
+        StopAt("maintenance", "\"active\": false", "\"active\": true");
+        StopAt("update", "\"lowestVersion\": \"", "\"lowestVersion\": \"99");
+
+        using var game = NewGame();
+        game.Quit();
+        game.Settings.Services.SavePassword += "0";
+        game.Launch().ReachTitle();
+        Shot(game, "login-failed");
+    }
+
+    private void StopAt(string name, string shipped, string changed)
+    {
+        using var game = NewDriver();
+        var rules = File.ReadAllText(Path.Combine(content.Folder, "backend.json"));
+        game.Settings.Services.BackendFile = Path.Combine(game.DataFolder, "backend.json");
+        File.WriteAllText(game.Settings.Services.BackendFile, rules.Replace(shipped, changed));
+        game.Launch().ReachTitle();
+        Shot(game, name);
+    }
+}
