@@ -68,6 +68,16 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void ASignInWithoutAnAccountFailsTheLoginAndQuits()
+    {
+        _game.PrepareServices = services => services.Authentication = new Nobody();
+        _game.Launch().ReachTitle();
+        Assert.True(Login.LoginFailedPopupUI.IsActive);
+        _game.WaitUntil(() => _game.Runtime.QuitRequested, maxSeconds: 3);
+        Assert.Empty(Household.SavesIn(_game.DataFolder));
+    }
+
+    [Fact]
     public void APushMessageShowsAsABannerThatTheNextOneReplaces()
     {
         _game.Launch();
@@ -90,6 +100,11 @@ public sealed class StartUpTests : IDisposable
             Assert.Equal("둘째", Words()[0]);
             Assert.True(Canvas.Bounds.Contains(plate.WorldBounds.Centre));
         }
+    }
+
+    private sealed class Nobody : IAuthentication
+    {
+        public Task<SignedInUser> SignIn(string idToken) => Task.FromResult(new SignedInUser("", IBackendClient.SignedOut));
     }
 
     private sealed class Reluctant(IPlatformSignIn real, int refusals) : IPlatformSignIn

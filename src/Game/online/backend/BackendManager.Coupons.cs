@@ -15,7 +15,7 @@ public sealed partial class BackendManager
             hub.OnWarningUI(875, 85, "이미 획득한 스킨입니다.");
             return;
         }
-        Store.WizardSkin1GetCheck = true;
+        ShopManager.Instance.UnlockCouponSkin();
         hub.OnWarningUI(980, 85, "쿠폰 입력 완료!\n사전예약 특전 스킨 지급");
     }
 

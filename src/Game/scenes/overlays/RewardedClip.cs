@@ -18,14 +18,14 @@ internal sealed class RewardedClip : Component, IClipScreen
         var clip = new RewardedClip();
         return Logic(clip).With(clip._screen = Backdrop("RewardedClipScreen", opacity: 1).With(
             Picture("Title/Backdrop", Canvas.Width, Canvas.Height).Tinted(Palette.Lilac with { A = 0.6f }),
-            Picture("Title/Logo", 900, 420).At(0, 920),
-            clip._theatre = Group("Theatre").At(0, -30),
+            Picture("Title/Logo", 900, 420).At(0, 880),
+            clip._theatre = Group("Theatre").At(0, -105),
             Column(22,
                 Row(16, Icon("MENU_VIDEO", 76), clip._countdown = Text("", 500, 76, size: 50).Tinted(Palette.Gold)),
-                Gauge(1000, 52, "Teal", out clip._progress)).At(0, -800),
+                Gauge(1000, 52, "Teal", out clip._progress)).At(0, -870),
             Column(14,
                 TextButton("AdSkipButton", "건너뛰기 ▶", () => clip.End(VideoResult.Skipped), Plum, width: 440),
-                Text("건너뛰면 보상을 받을 수 없습니다.", 900, 60, SmallText).Tinted(Palette.Lilac)).At(0, -1070)).Owner.Hidden());
+                Text("건너뛰면 보상을 받을 수 없습니다.", 900, 60, SmallText).Tinted(Palette.Lilac)).At(0, -1110)).Owner.Hidden());
     }
 
     public void Play(float seconds, Action<VideoResult> ended)

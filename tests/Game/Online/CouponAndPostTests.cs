@@ -1,0 +1,167 @@
+using System.Text.Json.Nodes;
+using ProjectSaltmarrow.Battle;
+using ProjectSaltmarrow.Data;
+using ProjectSaltmarrow.Driver;
+using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.Progression;
+
+namespace ProjectSaltmarrow.Tests.Game.Online;
+
+public sealed class CouponAndPostTests : IDisposable
+{
+    private const string Refusal = "유효하지 않은 쿠폰입니다.";
+
+    private readonly Household _home = new();
+
+    private static List<PostComponent> Posts => PostSystem.PostEnt.PostCompList;
+
+    private GameDriver Phone => _home.Phone;
+
+    public void Dispose() => _home.Dispose();
+
+    [Fact]
+    public void ATypedCouponPaysOnceIsSavedAtOnceAndReachesTheCloudAMinuteLater()
+    {
+        Household.Play(Phone);
+        Assert.Equal("쿠폰 보상 지급", TypeCoupon("DIAMOND"));
+        Assert.Equal((300, ""), (Phone.Store.Dia, Phone.Hub.OptionPopupUICouponInputField.Text));
+        Phone.Launch().EnterGame().Wait(8);
+        Assert.Equal((Refusal, 300), (TypeCoupon("DIAMOND"), Phone.Store.Dia));
+
+        Redeem("TICKET");
+        Phone.Wait(62);
+        Phone.Kill();
+        _home.Tablet.Launch().ReachTitle();
+        Assert.Equal((300, 10), (_home.Tablet.Store.Dia, _home.Tablet.Store.EquipTicket));
+    }
+
+    [Fact]
+    public void EachBuffCouponLengthensItsOwnBuff()
+    {
+        Phone.Launch().EnterGame(closeTutorial: false);
+        (string Code, Buff Buff)[] kinds =
+        [
+            ("POWER", Buff.Attack), ("HASTE", Buff.AttackSpeed), ("CRITICAL", Buff.Critical),
+            ("FORTUNE", Buff.KillGold), ("SKIP", Buff.StageSkip), ("AUTOMERGE", Buff.AutoMerge),
+        ];
+        var (tables, rewardId) = (SetDesignDatabase.Instance, 42);
+        foreach (var (code, buff) in kinds)
+        {
+            for (var length = 1; length <= 3; length++)
+            {
+                var expected = buff.ShopTime + tables.MainSkillData(tables.Reward(rewardId++).Get_Reward_ID).Skill_Time;
+                Redeem(code + length);
+                Assert.Equal(expected, buff.ShopTime);
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryShippedCouponGivesSomethingTheFirstTimeOnly()
+    {
+        Phone.Launch().EnterGame(closeTutorial: false);
+        var store = Phone.Store;
+        object Wealth() => (store.Gold, store.Dia, store.EquipTicket, store.WizardSkin1GetCheck,
+            Buff.All.Sum(buff => buff.ShopTime), store.EquipTableDataList.Sum(item => item.EquipCount));
+        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(Phone.Content.Folder, "backend.json")))!["coupons"]!.AsArray();
+        foreach (var code in shipped.Select(coupon => (string)coupon!["code"]!))
+        {
+            var before = Wealth();
+            Assert.NotEqual(Refusal, Redeem(code));
+            CollectResults();
+            var after = Wealth();
+            Assert.False(before.Equals(after), $"{code} gave nothing.");
+            Assert.Equal((Refusal, after), (Redeem(code), Wealth()));
+        }
+    }
+
+    [Fact]
+    public void TheSkinCouponUnlocksTheShopsRowAndAnUnknownItemGivesNothing()
+    {
+        Household.Operate(Phone, "\"coupons\": [", """
+            "coupons": [
+              { "code": "AGAIN", "itemCode": "Nf_927", "itemCount": 1 }, { "code": "ODD", "itemCode": "Ruby", "itemCount": 1 },
+            """);
+        Phone.Launch().EnterGame();
+        Assert.Equal(("쿠폰 보상 지급", false), (Redeem("ODD"), Phone.Store.WizardSkin1GetCheck));
+        Assert.Equal("쿠폰 입력 완료!\n사전예약 특전 스킨 지급", Redeem("FLAMEKNIGHT"));
+        Assert.Equal("이미 획득한 스킨입니다.", Redeem("AGAIN"));
+        Phone.Tap("SkinButton");
+        Phone.Wait(1);
+        Phone.Tap(ShopManager.Instance.WizardSkin1Prefab!.Get<SkinComponent>().SkinObjPrefabButton2);
+        Assert.Equal(1, Phone.Store.WizardSkinEquipID);
+    }
+
+    [Theory]
+    [InlineData(Trouble.Fails)]
+    [InlineData(Trouble.AnswersRubbish)]
+    public void ACouponThatWentWrongCanBeUsedLater(Trouble trouble)
+    {
+        UnreliableBackend.Install(Phone, "Coupon", trouble);
+        Phone.Launch().EnterGame();
+        Assert.Equal((Refusal, 0), (Redeem("DIAMOND"), Phone.Store.Dia));
+        Phone.PrepareServices = null;
+        Phone.Restart();
+        Redeem("DIAMOND");
+        Assert.Equal(300, Phone.Store.Dia);
+    }
+
+    [Fact]
+    public void PostsOfKnownGoodsAreListedAndOneIsGoneOnlyOnceTheBackendAgrees()
+    {
+        Household.Operate(Phone, "\"posts\": [", """
+            "posts": [ { "id": "odd", "title": "루비", "itemCode": "Ruby", "itemCount": 1, "expiresInHours": 1 },
+            """);
+        UnreliableBackend.Install(Phone, "PostboxUse", Trouble.Fails);
+        Phone.Launch().EnterGame();
+        ClaimFirstPost();
+        Assert.Equal(["다이아 100", "장비 뽑기 티켓 5"], Posts.Select(row => row.PostInfoText.Text));
+        Assert.Equal(("숲에 오신 것을 환영해요!", 0), (Posts[0].PostNameText.Text, Phone.Store.Dia));
+
+        UnreliableBackend.Install(Phone, "PostboxUse", Trouble.AnswersLate);
+        Phone.Restart();
+        ClaimFirstPost();
+        Phone.Tap(Posts[0].PostGetButton);
+        Phone.Wait(12);
+        Phone.Restart().Wait(1);
+        Assert.Equal(("장비 뽑기 티켓 5", 100), (Assert.Single(Posts).PostInfoText.Text, Phone.Store.Dia));
+    }
+
+    private void ClaimFirstPost()
+    {
+        Phone.Wait(1);
+        Phone.Tap("PostButton");
+        Phone.Wait(1);
+        Phone.Tap(Posts[0].PostGetButton);
+        Phone.Wait(1);
+    }
+
+    /// <summary>Confirms the result popup for as long as boxes keep opening.</summary>
+    private void CollectResults()
+    {
+        var results = ItemManager.Instance;
+        for (Phone.Wait(3); results.GetItemUIImageBack.IsActive; Phone.Wait(3))
+        {
+            Phone.WaitUntil(() => results.GetItemUIButtonObj.IsShown);
+            Phone.Tap("GetItemUIButton");
+        }
+    }
+
+    /// <returns>The toast that answers it.</returns>
+    private string Redeem(string code)
+    {
+        BackendManager.Instance.SendCoupon(code);
+        Phone.Step(2);
+        return Phone.Hub.ToastMessageUIText.Text;
+    }
+
+    private string TypeCoupon(string code)
+    {
+        foreach (var control in (string[])["Button", "PopupUIConfigButton", "PopupUICouponButton", "PopupUICouponInputField"])
+            Phone.Tap($"Option{control}");
+        Phone.Type(code);
+        Phone.Tap("OptionPopupUICouponApplyButton");
+        Phone.Step(2);
+        return Phone.Hub.ToastMessageUIText.Text;
+    }
+}
