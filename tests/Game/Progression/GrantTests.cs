@@ -1,5 +1,4 @@
 using ProjectSaltmarrow.Battle;
-using ProjectSaltmarrow.Data;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 using static ProjectSaltmarrow.Tests.Game.Progression.ShopPlay;
@@ -33,7 +32,7 @@ public class GrantTests
     public void FixedGoodsGetALineEachAndAreGrantedEvenWithoutOne()
     {
         using var game = GameDriver.NewGame(store => store.Dia = 0);
-        Tables.RewardTableList.Add(new RewardTable { Reward_ID = 900, Get_Reward_Type = 1, Get_Reward_ID = 2, Get_Reward_Count = [7] });
+        Tables.RewardTableList.Add(new() { Reward_ID = 900, Get_Reward_Type = 1, Get_Reward_ID = 2, Get_Reward_Count = [7] });
         var slots = Results.GetItemUIObjList.Count;
         for (var i = 0; i <= slots; i++)
             Grants.OnGetRewardItem(900, null, 99);
@@ -58,7 +57,8 @@ public class GrantTests
         {
             Grants.OnGetRewardItem(reward, "PopupUI", 0);
             Grants.OnGetPackageItem(Package([(TimedBuff, skill, 1, 1), (TimedBuff, 181, 1, 1), (TimedBuff, 200, 1, 1)]), null);
-            var seconds = Tables.MainSkillData(Tables.Reward(reward).Get_Reward_ID).Skill_Time + Tables.MainSkillData(skill).Skill_Time;
+            var seconds = Tables.MainSkillData(Tables.Reward(reward).Get_Reward_ID).Skill_Time
+                + Tables.MainSkillData(skill).Skill_Time;
             Assert.Equal((seconds, true), (buff.ShopTime, buff.Icon.IsActive));
         }
         Assert.Equal("쿠폰 입력 완료!\n지팡이 자동 머지 버프 발동", game.Toast);
@@ -96,7 +96,8 @@ public class GrantTests
     public void EveryGrantsBoxesAndPacksAreDrawnOnceAndInOrder()
     {
         using var game = GameDriver.NewGame();
-        Grants.OnGetPackageItem(Package([(BoxItem, 6, 1, 1), (BoxItem, 5, 1, 1)], (RingPack, 3), (WeaponPack, 2), (WeaponPack, 5)), null);
+        Grants.OnGetPackageItem(
+            Package([(BoxItem, 6, 1, 1), (BoxItem, 5, 1, 1)], (RingPack, 3), (WeaponPack, 2), (WeaponPack, 5)), null);
         GrantPacks((RobePack, 4), (WeaponPack, 6));
         GrantPacks((0, 0), (RobePack, 9));
         Assert.Equal((11, 4, 3), (Shop.WeaponSpecialBoxPackCount, Shop.RobeSpecialBoxPackCount, Shop.RingSpecialBoxPackCount));

@@ -61,9 +61,18 @@ public class RebirthTests
     }
 
     [Fact]
+    public void AStaffLetGoOverTheButtonIsThrown()
+    {
+        using var game = GameDriver.NewGame(store => (store.Stage, store.MergeTableDataList[0].MergeSkillLevel) = (251, 3));
+        game.Drag(MergeSystem.MergeEnt.MergeComp[0], Rebirth.RebirthButtonObj);
+        Assert.Equal((0, false), (game.Store.MergeTableDataList[0].MergeSkillLevel, Rebirth.RebirthPopupUI.IsActive));
+    }
+
+    [Fact]
     public void EverySpinOfTheRouletteWinsABookThatExists()
     {
         using var game = GameDriver.NewGame();
-        Assert.Equal((100, Tables.SpellBookTableList.Count), (Rebirth.SpellBookRouletteList.Sum(), Rebirth.SpellBookRouletteList.Count));
+        Assert.Equal(100, Rebirth.SpellBookRouletteList.Sum());
+        Assert.Equal(Tables.SpellBookTableList.Count, Rebirth.SpellBookRouletteList.Count);
     }
 }

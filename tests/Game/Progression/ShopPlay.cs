@@ -18,7 +18,8 @@ internal static class ShopPlay
 
     public static SetDesignDatabase Tables => SetDesignDatabase.Instance;
 
-    public static bool IsPackPending => Shop.WeaponSpecialBoxPackCheck || Shop.RobeSpecialBoxPackCheck || Shop.RingSpecialBoxPackCheck;
+    public static bool IsPackPending =>
+        Shop.WeaponSpecialBoxPackCheck || Shop.RobeSpecialBoxPackCheck || Shop.RingSpecialBoxPackCheck;
 
     public static string[] Lines => [.. Results.TakenSlots.Select(slot => $"{slot.NameText.Text} {slot.AmountText.Text}")];
 
@@ -41,6 +42,9 @@ internal static class ShopPlay
 
     public static void GrantPacks(params (int Id, int Rolls)[] packs) => Grants.OnGetPackageItem(Package([], packs), null);
 
+    private static ShopComponent Row(SceneObject list, int id) =>
+        list.AllInChildren<ShopComponent>().Single(row => row.ShopID == id);
+
     extension(GameDriver game)
     {
         public int EquipCopies => game.Store.EquipTableDataList.Sum(item => item.EquipCount);
@@ -57,14 +61,14 @@ internal static class ShopPlay
         public void TapDraw(int gachaId, bool tenfold)
         {
             game.OpenShop();
-            var row = Shop.EquipGatchaList.AllInChildren<ShopComponent>().Single(each => each.ShopID == gachaId);
+            var row = Row(Shop.EquipGatchaList, gachaId);
             game.Tap(tenfold ? row.ShopObjPrefabButton2 : row.ShopObjPrefabButton1);
         }
 
         public void Buy(int shopId)
         {
             game.OpenShop("SpecialActiveButton");
-            game.Tap(Shop.SpecialActiveList.AllInChildren<ShopComponent>().Single(row => row.ShopID == shopId).ShopObjPrefabButton1);
+            game.Tap(Row(Shop.SpecialActiveList, shopId).ShopObjPrefabButton1);
             game.Tap("ShopBuyPopupUIApplyButton");
         }
 
@@ -74,7 +78,7 @@ internal static class ShopPlay
             var seen = new List<string>();
             for (game.Wait(2.1); Results.GetItemUIImageBack.IsActive; game.Tap("GetItemUIButton"))
             {
-                game.WaitUntil(() => Results.GetItemUIButtonObj.IsActive && !Shop.GetItemUIGachaEffectObj.IsActive, maxSeconds: 3);
+                game.WaitUntil(() => Results.GetItemUIButtonObj.IsActive && !Shop.GetItemUIGachaEffectObj.IsActive, 3);
                 seen.Add($"{Results.GetItemUIText.Text} {Results.TakenSlots.Sum(slot => int.Parse(slot.AmountText.Text))}");
             }
             return seen;

@@ -71,7 +71,10 @@ public class ShopTests
         Assert.Throws<InvalidOperationException>(() => game.Tap(Skin(25).SkinObjPrefabButton2));
         Shop.UnlockCouponSkin();
 
-        foreach (var (shopId, number, look) in new[] { (22, 2, "skin1"), (23, 3, "skin2"), (24, 4, "skin3"), (25, 1, "skin4"), (25, 0, "normal") })
+        foreach (var (shopId, number, look) in new[]
+        {
+            (22, 2, "skin1"), (23, 3, "skin2"), (24, 4, "skin3"), (25, 1, "skin4"), (25, 0, "normal"),
+        })
         {
             game.Tap(Skin(shopId).SkinObjPrefabButton2);
             Assert.Equal((number, look), (game.Store.WizardSkinEquipID, WizardLook.Skeleton.Skin));
@@ -99,5 +102,6 @@ public class ShopTests
         Assert.False(game.Hub.PopupUIImageBack.IsActive);
     }
 
-    private static SkinComponent Skin(int shopId) => Shop.SkinPopupUIList.AllInChildren<SkinComponent>().Single(row => row.ShopID == shopId);
+    private static SkinComponent Skin(int shopId) =>
+        Shop.SkinPopupUIList.AllInChildren<SkinComponent>().Single(row => row.ShopID == shopId);
 }

@@ -3,7 +3,6 @@ namespace ProjectSaltmarrow.Battle;
 // Every twentieth merge brings one of six gifts: kinds 1 to 3 are goods, 4 to 6 are buffs that a video unlocks.
 public sealed partial class MergeManager
 {
-    private const string GiftTag = "Merge50";
     private const int LastGoodsGift = 3;
 
     private static readonly string[] GiftNames =
@@ -54,7 +53,7 @@ public sealed partial class MergeManager
         Merge50EffectPopupUIGoodsButtonObj.Show();
         Merge50EffectPopupUIBuffButtonObj.Hide();
         if (kind > LastGoodsGift)
-            OnGameDatabase.Instance.OnGetRewardItem(kind, GiftTag, 0);
+            OnGameDatabase.Instance.OnGetRewardItem(kind, GrantTag.Gift, 0);
         Merge50EffectPopupUIImage.Sprite = SpriteManager.Instance.Merge50EffectSprite[kind - 1];
         Merge50EffectPopupUIImageText.Text = GiftNames[kind - 1];
         box.OnResetGiftBox();
@@ -70,7 +69,7 @@ public sealed partial class MergeManager
     public void Merge50EffectPopupUIApplyButton()
     {
         if (Merge50EffectNumber is >= 1 and <= LastGoodsGift)
-            OnGameDatabase.Instance.OnGetRewardItem(Merge50EffectNumber, GiftTag, 0);
+            OnGameDatabase.Instance.OnGetRewardItem(Merge50EffectNumber, GrantTag.Gift, 0);
         CloseGiftPopup();
     }
 

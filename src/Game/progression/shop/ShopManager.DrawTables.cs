@@ -43,12 +43,12 @@ public sealed partial class ShopManager
                 WeaponEquipIDList, WeaponEquipCountList, WeaponEquipRateList, WeaponValueList),
             RobeDraw => new("로브", sprites.RobeSprite, RobeEquipIDList, RobeEquipCountList, RobeEquipRateList, RobeValueList),
             RingDraw => new("반지", sprites.RingSprite, RingEquipIDList, RingEquipCountList, RingEquipRateList, RingValueList),
-            WeaponBox => new("무기", sprites.WeaponSprite,
-                WeaponSpecialBoxEquipIDList, WeaponSpecialBoxEquipCountList, WeaponSpecialBoxEquipRateList, WeaponSpecialBoxValueList),
-            RobeBox => new("로브", sprites.RobeSprite,
-                RobeSpecialBoxEquipIDList, RobeSpecialBoxEquipCountList, RobeSpecialBoxEquipRateList, RobeSpecialBoxValueList),
-            RingBox => new("반지", sprites.RingSprite,
-                RingSpecialBoxEquipIDList, RingSpecialBoxEquipCountList, RingSpecialBoxEquipRateList, RingSpecialBoxValueList),
+            WeaponBox => new("무기", sprites.WeaponSprite, WeaponSpecialBoxEquipIDList,
+                WeaponSpecialBoxEquipCountList, WeaponSpecialBoxEquipRateList, WeaponSpecialBoxValueList),
+            RobeBox => new("로브", sprites.RobeSprite, RobeSpecialBoxEquipIDList,
+                RobeSpecialBoxEquipCountList, RobeSpecialBoxEquipRateList, RobeSpecialBoxValueList),
+            RingBox => new("반지", sprites.RingSprite, RingSpecialBoxEquipIDList,
+                RingSpecialBoxEquipCountList, RingSpecialBoxEquipRateList, RingSpecialBoxValueList),
             _ => DrawTable.Empty,
         };
     }
@@ -66,13 +66,16 @@ public sealed partial class ShopManager
         switch (row.Gacha_Type, row.Gacha_ID)
         {
             case (Weapons, WeaponDraw):
-                ((WeaponEquipIDList, WeaponEquipCountList, WeaponEquipRateList), WeaponUseTicketCount) = (prizes, row.Use_Ticket_Count[0]);
+                (WeaponEquipIDList, WeaponEquipCountList, WeaponEquipRateList) = prizes;
+                WeaponUseTicketCount = row.Use_Ticket_Count[0];
                 break;
             case (Robes, RobeDraw):
-                ((RobeEquipIDList, RobeEquipCountList, RobeEquipRateList), RobeUseTicketCount) = (prizes, row.Use_Ticket_Count[0]);
+                (RobeEquipIDList, RobeEquipCountList, RobeEquipRateList) = prizes;
+                RobeUseTicketCount = row.Use_Ticket_Count[0];
                 break;
             case (Rings, RingDraw):
-                ((RingEquipIDList, RingEquipCountList, RingEquipRateList), RingUseTicketCount) = (prizes, row.Use_Ticket_Count[0]);
+                (RingEquipIDList, RingEquipCountList, RingEquipRateList) = prizes;
+                RingUseTicketCount = row.Use_Ticket_Count[0];
                 break;
             case (Weapons, WeaponBox):
                 (WeaponSpecialBoxEquipIDList, WeaponSpecialBoxEquipCountList, WeaponSpecialBoxEquipRateList) = prizes;

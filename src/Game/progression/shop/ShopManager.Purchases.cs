@@ -21,7 +21,8 @@ public sealed partial class ShopManager
     private int _shopBuyPopupUIShopID;
 
     /// <summary>The diamonds that the player lacks for the entry in the buy popup.</summary>
-    public int MissingDiamonds => _shopBuyPopupUIShopID == 0 ? 0 : Math.Max(0, Tables.Shop(_shopBuyPopupUIShopID).Cost - Store.Dia);
+    public int MissingDiamonds =>
+        _shopBuyPopupUIShopID == 0 ? 0 : Math.Max(0, Tables.Shop(_shopBuyPopupUIShopID).Cost - Store.Dia);
 
     public void ShopBuyPopupUIOpenButton()
     {

@@ -16,7 +16,7 @@ internal sealed record SkinOffer(int Number, int[] StatIds, int FactorStatId = 0
         new(Number: 1, [30001]),
     ];
 
-    public static SkinOffer? Of(int shopId) => shopId is >= FirstShopId and <= CouponShopId ? ByShopId[shopId - FirstShopId] : null;
+    public static SkinOffer? Of(int shopId) => ByShopId.ElementAtOrDefault(shopId - FirstShopId);
 
     public string DescribeBonuses() => string.Join('\n', StatIds.Select(Describe));
 

@@ -1,6 +1,6 @@
 namespace ProjectSaltmarrow.Scenes;
 
-/// <summary>Keeps a piece of a screen looking like the state that it shows, where no rule of the game depends on the look.</summary>
+/// <summary>Keeps up those looks of a piece of a screen that no rule of the game depends on.</summary>
 internal sealed class Dresser : Component, ILateUpdate
 {
     /// <summary>Runs before the piece is first drawn, when its manager has filled it in.</summary>

@@ -16,8 +16,10 @@ internal static class RebirthPopup
             SpellBookValueList = [.. new int[RoulettePercents.Length]],
         };
         layers.Managers.With(Logic(rebirth, new RebirthSystem()));
+        // Tagged as the battle field, so that a staff let go over it is thrown like any other.
         layers.Bars.With(rebirth.RebirthButtonObj = RoundButton("RebirthButton", "MENU_REBIRTH", rebirth.RebirthButton, size: 150)
-            .With(Text("시간 회귀", 190, 56, SmallText).Outlined().At(0, -72)).At(-10, 1815).Owner.Hidden());
+            .With(Text("시간 회귀", 190, 56, SmallText).Outlined().At(0, -72))
+            .Tagged(UICanvasRay.BattleTag).At(-10, 1815).Owner.Hidden());
 
         layers.Popups.With(rebirth.RebirthPopupUI = Popup("RebirthPopupUI", "시간 회귀", 1200, 1360,
             Picture("UI/Glow", 640, 640).Tinted(Palette.Teal with { A = 0.5f }).At(0, 370),

@@ -2,7 +2,7 @@ using static ProjectSaltmarrow.Scenes.Kit;
 
 namespace ProjectSaltmarrow.Scenes;
 
-/// <summary>The template of the shop's rows. With one button it is an entry for diamonds; with two it unfolds into a draw's banner.</summary>
+/// <summary>The template of the shop's rows: with one button an entry for diamonds, with two a draw's banner.</summary>
 internal static class ShopRow
 {
     /// <summary>Three entries fill the offset at which the shop opens for auto-merge, whose entries come next.</summary>
@@ -19,7 +19,8 @@ internal static class ShopRow
     {
         var row = new ShopComponent();
         return Picture("UI/Card", Width, EntryPitch - Gap).Named("ShopObjPrefab").With(
-                row.ShopObjPrefabText = Text("", 700, 76, size: 52).Tinted(Palette.Gold).Outlined().Aligned(Anchor.Left).At(-45, 62),
+                row.ShopObjPrefabText = Text("", 700, 76, size: 52).Tinted(Palette.Gold).Outlined()
+                    .Aligned(Anchor.Left).At(-45, 62),
                 row.ShopObjPrefabImage = Picture(null, 200, 200).At(-530, 0),
                 row.ShopObjPrefabButton1 = PriceButton.Make(nameof(row.ShopObjPrefabButton1), Teal, 300,
                     out row.ShopObjPrefabButton1Text, out row.ShopObjPrefabButton1Image, out row.ShopObjPrefabButton1ImageText),
@@ -40,7 +41,8 @@ internal static class ShopRow
     {
         row.Owner.Get<Image>().Sprite = Resources.Sprite("Shop/Entry");
         row.With(Text(Tables.Text(entry.Desc).Replace('\n', ' '), 700, 120, SmallText).Aligned(Anchor.TopLeft).At(-45, -46));
-        row.ShopObjPrefabButton1.At(485, 0).GreyUnless(row.ShopObjPrefabButton1ImageText, () => IOManager.Instance.Dia >= entry.Cost);
+        row.ShopObjPrefabButton1.At(485, 0)
+            .GreyUnless(row.ShopObjPrefabButton1ImageText, () => IOManager.Instance.Dia >= entry.Cost);
     }
 
     private static void DressAsBanner(ShopComponent row, GachaTable draw)
@@ -49,7 +51,7 @@ internal static class ShopRow
         row.ShopObjPrefabImage.Sized(340, 340).At(-445, 4);
         row.ShopObjPrefabText.Sized(500, 100).At(30, 112).FontSize = 76;
         row.With(
-            Text("최고 등급 보상", 500, 54, SmallText).Outlined().Aligned(Anchor.Left).At(30, 30),
+            Text("주요 보상", 500, 54, SmallText).Outlined().Aligned(Anchor.Left).At(30, 30),
             Row(12, [.. BestPrizes(draw).Select(Showcase)]).At(17, -82));
 
         var price = ShopManager.Instance.TicketPrice(draw.Gacha_ID) ?? 0;

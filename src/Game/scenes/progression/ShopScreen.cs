@@ -17,10 +17,10 @@ internal static class ShopScreen
                 shop.SpecialActiveButtonImage = Tab("SpecialActiveButton", "특별 상품", shop.ChangeShopButton, 660)).At(0, 665),
             Picture("UI/Inset", 1380, 1340).At(0, -55).With(
                 shop.GetEquipTicketUI = Tickets(shop).At(0, 600),
-                shop.EquipGatchaListViewRectTr =
-                    ScrollList("EquipGatchaListView", ListWidth, 1200, out shop.EquipGatchaContentRectTr, ShopRow.BannerPitch).At(0, -60),
-                shop.SpecialActiveListViewRectTr =
-                    ScrollList("SpecialActiveListView", ListWidth, 1316, out shop.SpecialActiveContentRectTr, ShopRow.EntryPitch)));
+                shop.EquipGatchaListViewRectTr = ScrollList("EquipGatchaListView", ListWidth, 1200,
+                    out shop.EquipGatchaContentRectTr, ShopRow.BannerPitch).At(0, -60),
+                shop.SpecialActiveListViewRectTr = ScrollList("SpecialActiveListView", ListWidth, 1316,
+                    out shop.SpecialActiveContentRectTr, ShopRow.EntryPitch)));
         (shop.EquipGatchaList, shop.SpecialActiveList) = (shop.EquipGatchaContentRectTr, shop.SpecialActiveContentRectTr);
         layers.Popups.With(shop.ShopBuyPopupUI = BuyPopup(shop));
     }

@@ -16,8 +16,8 @@ internal static class SkinPopup
         layers.Popups.With(
             hub.SkinPopupUI = Popup("SkinPopupUI", "스킨", 1280, 1780,
                     Text("스킨을 장착하면 능력치가 오릅니다.", 1100, 60, size: 42).Tinted(Palette.Lilac).At(0, 755),
-                    ScrollList("SkinPopupUIList", 1200, 1540, out shop.SkinPopupUIList, CardHeight + Gap, columns: 2, CardWidth + Gap)
-                        .At(0, -65))
+                    ScrollList("SkinPopupUIList", 1200, 1540, out shop.SkinPopupUIList,
+                        CardHeight + Gap, columns: 2, CardWidth + Gap).At(0, -65))
                 .Closable("SkinCloseButton", hub.SkinCloseButton),
             shop.SkinInfoPopupUI = InfoPopup(shop));
     }
@@ -36,7 +36,9 @@ internal static class SkinPopup
     {
         var row = new SkinComponent();
         var description = Text("", CardWidth - 60, 100, SmallText).Tinted(Palette.Lilac).At(0, -150);
-        var wornMark = Group("Worn", Picture("UI/NavTabSelected", CardWidth + 8, CardHeight + 8), Picture("UI/Equipped", 96, 96).At(-205, 295));
+        var wornMark = Group("Worn",
+            Picture("UI/NavTabSelected", CardWidth + 8, CardHeight + 8),
+            Picture("UI/Equipped", 96, 96).At(-205, 295));
         var card = Picture("Shop/Wardrobe", CardWidth, CardHeight).Named("SkinObjPrefab").With(
             row.SkinObjPrefabText = Text("", CardWidth - 50, 70, size: 50).Tinted(Palette.Gold).Outlined().At(0, -62),
             row.SkinObjPrefabImage = Picture(null, 370, 370).At(0, 165),
@@ -45,9 +47,11 @@ internal static class SkinPopup
                 .With(row.SkinObjPrefabButton1Image = Icon("ITEM_DIAMOND", 72).At(-170, FaceLift)),
             row.SkinObjPrefabButton2 = TextButton("SkinObjPrefabButton2", "장착", null, width: 470).At(0, -278).Hidden(),
             description, wornMark);
-        (row.SkinObjPrefabButton1Text, row.SkinObjPrefabButton2Text) = (row.SkinObjPrefabButton1.Caption(), row.SkinObjPrefabButton2.Caption());
+        row.SkinObjPrefabButton1Text = row.SkinObjPrefabButton1.Caption();
+        row.SkinObjPrefabButton2Text = row.SkinObjPrefabButton2.Caption();
 
-        var (plate, putOn, takeOff) = (row.SkinObjPrefabButton2.Owner.Get<Image>(), Resources.Sprite(Orange), Resources.Sprite(Plum));
+        var plate = row.SkinObjPrefabButton2.Owner.Get<Image>();
+        var (putOn, takeOff) = (Resources.Sprite(Orange), Resources.Sprite(Plum));
         return card.Carrying(row, new Dresser
         {
             Once = () => description.Text = SetDesignDatabase.Instance.Text(SetDesignDatabase.Instance.Shop(row.ShopID).Desc),
