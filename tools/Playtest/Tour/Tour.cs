@@ -22,6 +22,8 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
         ["overlays"] = Overlays,
         ["hub"] = Hub,
         ["battle"] = Battle,
+        ["enchant"] = Enchant,
+        ["equipment"] = Equipment,
         ["dungeon"] = Dungeon,
         ["quests"] = Quests,
         ["postbox"] = Postbox,
