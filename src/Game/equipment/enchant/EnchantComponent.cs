@@ -67,5 +67,6 @@ public sealed class EnchantComponent : Component
 
     internal void ShowAffordability() => ButtonArt.Sprite = CanEnchant ? AffordableSprite : TooDearSprite;
 
-    private string NowAndNext(Func<int, string> textAt) => IsAtMaxLevel ? textAt(Level) : $"{textAt(Level)} ▶ {textAt(Level + 1)}";
+    private string NowAndNext(Func<int, string> textAt) =>
+        IsAtMaxLevel ? textAt(Level) : $"{textAt(Level)} ▶ {textAt(Level + 1)}";
 }

@@ -40,7 +40,7 @@ public abstract class CollectionItem : Component
 
     public float StatValue(int stat) => Equip_Stat[stat] + (Equip_Stat_L_Per[stat] * (Level - 1));
 
-    /// <summary>The first copy makes the item owned, at level 1. Follow with <see cref="EquipManager.CommitItemChanges"/>.</summary>
+    /// <summary>A first copy makes it owned, at level 1. Follow with <see cref="EquipManager.CommitItemChanges"/>.</summary>
     public void AddCopies(int count)
     {
         if (count <= 0)

@@ -56,5 +56,6 @@ public sealed class SpellBookComponent : CollectionItem
         NameText.Text = Owner.Name;
     }
 
-    internal void WriteBack() => (Saved.SpellBookGetCheck, Saved.SpellBookCount, Saved.SpellBookEnchant) = (IsOwned, Copies, Level);
+    internal void WriteBack() =>
+        (Saved.SpellBookGetCheck, Saved.SpellBookCount, Saved.SpellBookEnchant) = (IsOwned, Copies, Level);
 }

@@ -26,7 +26,8 @@ internal static class EquipScreen
                 equip.WeaponEquipListViewRectTr = Grid("WeaponEquipListView", ItemCard.EquipmentSize, out equip.WeaponEquipList),
                 equip.RobeEquipListViewRectTr = Grid("RobeEquipListView", ItemCard.EquipmentSize, out equip.RobeEquipList),
                 equip.RingEquipListViewRectTr = Grid("RingEquipListView", ItemCard.EquipmentSize, out equip.RingEquipList),
-                equip.SpellBookEquipListViewRectTr = Grid("SpellBookEquipListView", ItemCard.BookSize, out equip.SpellBookEquipList),
+                equip.SpellBookEquipListViewRectTr =
+                    Grid("SpellBookEquipListView", ItemCard.BookSize, out equip.SpellBookEquipList),
             ])).Carrying(new EquipEntity());
         (equip.WeaponEquipContentRectTr, equip.RobeEquipContentRectTr) = (equip.WeaponEquipList, equip.RobeEquipList);
         (equip.RingEquipContentRectTr, equip.SpellBookEquipContentRectTr) = (equip.RingEquipList, equip.SpellBookEquipList);

@@ -9,7 +9,7 @@ internal static class ItemPopup
 
     public static SceneObject Build(EquipManager equip)
     {
-        var merge = HoldButton("EquipPopupUIUpgradeButton", Orange, equip.UseEquipUpgradeButtonDown, equip, width: 520, height: 140);
+        var merge = HoldButton("EquipPopupUIUpgradeButton", Orange, equip.UseEquipUpgradeButtonDown, equip, 520, 140);
         (equip.EquipPopupUIUpgradeButtonComp, equip.EquipPopupUIUpgradeButtonText) = (merge, merge.Caption());
         return Popup("EquipPopupUI", "장비 정보", 1240, 1640,
                 Header(equip).At(0, 560),
@@ -25,7 +25,8 @@ internal static class ItemPopup
         equip.EquipPopupUIEquipImageBack = ItemCard
             .Frame(320, out equip.EquipPopupUIEquipImage, out equip.EquipPopupUIGradeText, out equip.EquipPopupUIGradeStarText)
             .Carrying(new ScaleTween()).At(-405, 0),
-        equip.EquipPopupUINameText = Text("", 770, 84, size: 62).Tinted(Palette.Gold).Outlined().Aligned(Anchor.Left).At(180, 120),
+        equip.EquipPopupUINameText = Text("", 770, 84, size: 62).Tinted(Palette.Gold).Outlined()
+            .Aligned(Anchor.Left).At(180, 120),
         Picture("UI/LevelBadge", 220, 72).With(equip.EquipPopupUIEquipText = Text("", 190, 64, size: 44)).At(-95, 38),
         equip.EquipPopupUIStatus1Text = Text("", 770, 64).Aligned(Anchor.Left).At(180, -48),
         equip.EquipPopupUIStatus2Text = Text("", 770, 64).Aligned(Anchor.Left).At(180, -116));
@@ -56,14 +57,16 @@ internal static class ItemPopup
         const float FrameSize = 290, SideX = 290, FrameY = 44, GaugeY = -156;
         return Picture("UI/Inset", InnerWidth, 470).With(
             equip.EquipPopupUIBeforeUpgradeImageBack = ItemCard.Frame(FrameSize, out equip.EquipPopupUIBeforeUpgradeEquipImage,
-                out equip.EquipPopupUIBeforeUpgradeGradeText, out equip.EquipPopupUIBeforeUpgradeGradeStarText).At(-SideX, FrameY),
+                    out equip.EquipPopupUIBeforeUpgradeGradeText, out equip.EquipPopupUIBeforeUpgradeGradeStarText)
+                .At(-SideX, FrameY),
             Gauge(out equip.EquipPopupUIBeforeUpgradeGauge, out equip.EquipPopupUIBeforeUpgradeGaugeText).At(-SideX, GaugeY),
             equip.EquipPopupUIEmojiText = Text("▶", 160, 160, size: 110).Tinted(Palette.Gold).Outlined().At(0, FrameY).Owner,
             equip.EquipPopupUIAfterUpgradeImageBack = ItemCard.Frame(FrameSize, out equip.EquipPopupUIAfterUpgradeEquipImage,
                     out equip.EquipPopupUIAfterUpgradeGradeText, out equip.EquipPopupUIAfterUpgradeGradeStarText)
                 .Carrying(new ScaleTween()).At(SideX, FrameY).Owner,
             equip.EquipPopupUIAfterUpgradeGaugeBack =
-                Gauge(out equip.EquipPopupUIAfterUpgradeGauge, out equip.EquipPopupUIAfterUpgradeGaugeText).At(SideX, GaugeY).Owner,
+                Gauge(out equip.EquipPopupUIAfterUpgradeGauge, out equip.EquipPopupUIAfterUpgradeGaugeText)
+                    .At(SideX, GaugeY).Owner,
             equip.EquipPopupUINoUpgradeObj =
                 Text("가장 강한 장비라서\n더 합성할 수 없습니다.", 560, 160).Tinted(Palette.Lilac).At(220, FrameY).Owner).Owner;
     }
