@@ -101,7 +101,8 @@ public sealed class AccountTests : IDisposable
     [Theory]
     [InlineData(CutOff, 0)]
     [InlineData(CutOff + 1, 1)]
-    public void ASaveFromBeforeTheCutOffIsSetAside(int stamp, int mark)
+    [InlineData(0, 1)]
+    public void OnlyASaveKnownToBeFromBeforeTheCutOffIsSetAside(int stamp, int mark)
     {
         PlayWithoutUploading(mark: 1);
         Edit(_home.Phone, SaveFiles.Main, main => main.Set("lastlogintimestamp", stamp));

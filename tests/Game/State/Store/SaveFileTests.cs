@@ -35,7 +35,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((1, 0.001f), (main.Get<int>("stage"), main.Get<float>("localsavecount")));
         Assert.Equal((false, true), (main.Get<bool>("wizardskin1getcheck"), main.Get<bool>("wizardskin4getcheck")));
         Assert.Equal(
-            Enumerable.Range(0, 100).Select(slot => slot == 30 ? "1" : "0"), main.Get<string>("wizardtabledatastring").Split('`'));
+            Enumerable.Range(0, 100).Select(slot => slot == 30 ? "1" : "0"),
+            main.Get<string>("wizardtabledatastring").Split('`'));
         Assert.Equal("2`0`False", main.GetList("dailyquesttabledataliststring")[1]);
         Assert.Equal("3`False`0`0", saves.Load(SaveFiles.Equip.Local).GetList("equiptabledataliststring")[2]);
 
