@@ -10,8 +10,6 @@ namespace ProjectSaltmarrow.Driver;
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
-    private static readonly Lazy<ContentLibrary> ShippedContent = new(() => new ContentLibrary(ContentLibrary.Locate()));
-
     private readonly Random _random;
     private readonly bool _ownsDataFolder;
     private GameSession? _session;
@@ -30,8 +28,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Called after every step, for a tool that draws or measures.</summary>
     public event Action? Stepped;
 
+    /// <summary>Shared by all drivers, so that each file is read once.</summary>
+    public static ContentLibrary ShippedContent { get; } = new(ContentLibrary.Locate());
+
     public string DataFolder { get; }
-    public ContentLibrary Content { get; set; } = ShippedContent.Value;
+    public ContentLibrary Content { get; set; } = ShippedContent;
 
     /// <summary>May be changed before a launch.</summary>
     public GameSettings Settings { get; }

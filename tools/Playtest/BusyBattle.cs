@@ -25,6 +25,24 @@ internal static class BusyBattle
         (store.ShopSkip1StageBuffTime, store.ShopMonsterKillGoldBuffTime) = (600, 3300);
     }
 
+    /// <summary>One second of play: the board is filled up, all six buffs run, and an item with a rune is thrown.</summary>
+    public static void PlaySecond(GameDriver game)
+    {
+        var end = game.Runtime.StepCount + Clock.StepsPerSecond;
+        foreach (var buff in Buff.All)
+            buff.ShopTime = 600;
+        var thrown = game.Slot((int)(end / Clock.StepsPerSecond % IOManager.BoardSlots));
+        foreach (var slot in MergeSystem.MergeEnt.MergeComp)
+        {
+            if (slot.Level == 0)
+                (slot.MergeTableData.MergeSkillLevel, slot.MergeChangeEffectCheck) = (Dice.Range(1, 25), true);
+        }
+        if (!thrown.IsReserved)
+            thrown.TakeRune(Dice.Range(Rune.Flame, Rune.Critical + 1));
+        game.Drag(thrown.Owner.WorldPosition, BoardPlay.BattleField);
+        game.Step((int)(end - game.Runtime.StepCount));
+    }
+
     /// <summary>Keeps the present monster standing for longer, with a bar that is already a little down.</summary>
     public static void ToughenMonster(double factor)
     {

@@ -6,6 +6,9 @@ try
     {
         case ["tour", var folder, .. var chapters]:
             return Tour.Run(folder, chapters);
+        case ["bench"]:
+            Bench.Run();
+            return 0;
         case ["sheet", var file, var size, .. var folders]:
             ContactSheet.OfPictures(file, int.Parse(size), folders);
             return 0;

@@ -6,42 +6,43 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// <param name="scale">Pixels per canvas unit.</param>
 internal sealed class TextRenderer(Typesetter typesetter, TextureAtlas atlas, float scale)
 {
-    /// <summary>The outline's pen, in font sizes; half of it lies outside the letter.</summary>
-    private const float OutlineWidth = 0.22f;
+    /// <summary>Pens drawn along a letter's edge, in font sizes. An outlined letter is bolder, or its outline would swallow it.</summary>
+    private const float PlainPen = 0, BoldPen = 0.035f, OutlinePen = 0.25f;
 
-    private readonly Dictionary<(char Letter, float Size, bool Outline), (Patch Patch, Vector2 Offset)> _glyphs = [];
+    private readonly Dictionary<(char Letter, float Size, float Pen), (Patch Patch, Vector2 Offset)> _glyphs = [];
 
     public void DrawLabel(Label label, in Matrix3x2 toPixels, Color tint)
     {
         var layout = typesetter.LayOut(label);
+        var pen = label.Outline is null ? PlainPen : BoldPen;
         if (label.Outline is { } outline)
         {
             foreach (var (letter, origin, _) in layout.Letters)
-                DrawLetter(letter, origin, layout.FontSize, outline: true, toPixels, outline with { A = outline.A * tint.A });
+                DrawLetter(letter, origin, layout.FontSize, OutlinePen, toPixels, outline with { A = outline.A * tint.A });
         }
         foreach (var (letter, origin, inHeading) in layout.Letters)
-            DrawLetter(letter, origin, layout.FontSize, outline: false, toPixels, inHeading ? label.HeadingColor ?? tint : tint);
+            DrawLetter(letter, origin, layout.FontSize, pen, toPixels, inHeading ? label.HeadingColor ?? tint : tint);
         if (label.ShowsCaret)
-            DrawLetter('|', layout.End, layout.FontSize, outline: false, toPixels, tint);
+            DrawLetter('|', layout.End, layout.FontSize, pen, toPixels, tint);
     }
 
-    private void DrawLetter(char letter, Vector2 origin, float size, bool outline, in Matrix3x2 toPixels, Color color)
+    private void DrawLetter(char letter, Vector2 origin, float size, float pen, in Matrix3x2 toPixels, Color color)
     {
-        if (!_glyphs.TryGetValue((letter, size, outline), out var glyph))
-            glyph = _glyphs[(letter, size, outline)] = Rasterise(letter, size * scale, outline);
+        if (!_glyphs.TryGetValue((letter, size, pen), out var glyph))
+            glyph = _glyphs[(letter, size, pen)] = Rasterise(letter, size * scale, pen);
         var zoom = new Vector2(toPixels.M11, -toPixels.M22) / scale;
-        var pen = Vector2.Transform(origin, toPixels);
+        var start = Vector2.Transform(origin, toPixels);
         if (Vector2.DistanceSquared(zoom, Vector2.One) < 1e-6f)
-            pen = Vector2.Round(pen);
-        Quads.Draw(glyph.Patch, Quads.Whole, new Box(pen + (glyph.Offset * zoom), glyph.Patch.Size * zoom), Matrix3x2.Identity, color);
+            start = Vector2.Round(start);
+        Quads.Draw(glyph.Patch, Quads.Whole, new Box(start + (glyph.Offset * zoom), glyph.Patch.Size * zoom), Matrix3x2.Identity, color);
     }
 
-    private (Patch, Vector2) Rasterise(char letter, float pixels, bool outline)
+    private (Patch, Vector2) Rasterise(char letter, float pixels, float pen)
     {
         using var font = new SKFont(typesetter.Typeface, pixels) { Hinting = SKFontHinting.None };
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        if (outline)
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, pixels * OutlineWidth);
+        if (pen != PlainPen)
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, pixels * pen);
         var text = letter.ToString();
         font.MeasureText(text, out var ink, paint);
         var box = SKRectI.Ceiling(SKRect.Inflate(ink, 1, 1), outwards: true);

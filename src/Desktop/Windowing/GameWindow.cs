@@ -30,6 +30,10 @@ public sealed unsafe class GameWindow : IDisposable
         PlaceOnMonitor(height);
         SetIcon(art);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // The drawing buffer only takes the window's new size when it is first swapped.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
         Renderer = new Renderer(art, font);
     }
 

@@ -45,5 +45,6 @@ public sealed partial class Runtime
             old.Destroy();
         SceneName = name;
         Guard(_scenes[name], build => build().Owner.SetParent(SceneRoot));
+        Log.Info($"Loaded {name}.");
     }
 }

@@ -18,8 +18,8 @@ internal static class BattleField
     /// <summary>Where damage numbers start, so that those of one moment do not cover each other.</summary>
     private static readonly Vector2[] DamageSpots =
     [
-        new(400, 2050), new(330, 1965), new(470, 1885), new(290, 1805), new(490, 2130), new(130, 2090),
-        new(90, 1930), new(500, 1985), new(60, 2010), new(250, 2150), new(90, 1840), new(500, 1790),
+        new(400, 2085), new(430, 1935), new(380, 1785), new(90, 2070), new(70, 1920), new(100, 1790),
+        new(470, 2010), new(480, 1860), new(-170, 2050), new(-190, 1950), new(130, 1995), new(140, 1850),
     ];
 
     public static void Add(GameLayers layers, MergeManager board)
@@ -81,9 +81,9 @@ internal static class BattleField
     }
 
     private static SceneObject DamageNumbers(MonsterManager monster) => Group("DamageNumbers", DamageSpots.Select(spot =>
-        PoolOf(monster.MonsterDamageTextList, 1, _ => Text("", 320, 90, size: 66).Outlined().Aligned(Anchor.Left)
-                .With(Picture("UI/Critical", 84, 84).At(-200, 0))
-                .Carrying(new UIMoveEffect { MoveSpeedY = 130, MaxTime = 0.6f }))
+        PoolOf(monster.MonsterDamageTextList, 1, _ => Text("", 320, 90, size: 70).Outlined().Aligned(Anchor.Left)
+                .With(Picture("UI/Critical", 84, 84).At(-204, 0))
+                .Carrying(new UIMoveEffect { MoveSpeedY = 120, MaxTime = 0.6f }))
             .At(spot.X + 40, spot.Y)));
 
     private static Image StageCaption(StageManager stage) => Picture("UI/Pill", 400, 90)

@@ -21,8 +21,8 @@ internal static class TopBar
                 Counter("GoldText", "ITEM_GOLD", 400).At(-485, 0),
                 Counter("DiaText", "ITEM_DIAMOND", 340).At(-70, 0)),
             Group("KillGold",
-                goods.MonsterKillGoldText = Text("", 420, 70, size: 50).Tinted(Palette.Gold).Outlined().Hidden()
-                    .Carrying(new UIMoveEffect { MoveSpeedY = 60, MaxTime = 1 })).At(-470, 2200),
+                goods.MonsterKillGoldText = Text("", 300, 70, size: 50).Tinted(Palette.Gold).Outlined().Hidden()
+                    .Carrying(new UIMoveEffect { MoveSpeedX = -40, MoveSpeedY = 110, MaxTime = 1 })).At(-250, 2185),
             RoundButton("SkinButton", "MENU_SKIN", hub.SkinButton).At(PostboxX + MenuPitch, Y),
             RoundButton("RankingButton", "MENU_RANKING", hub.RankingButton).At(PostboxX + (2 * MenuPitch), Y),
             RoundButton("OptionButton", "MENU_OPTION", hub.OptionButton).At(PostboxX + (3 * MenuPitch), Y),
@@ -34,7 +34,7 @@ internal static class TopBar
                     hub.BuffIcon4 = BuffIcon("BUFF_AUTOMERGE", out hub.BuffIcon4Text),
                     hub.BuffIcon5 = BuffIcon("BUFF_SKIP", out hub.BuffIcon5Text),
                     hub.BuffIcon6 = BuffIcon("BUFF_GOLD", out hub.BuffIcon6Text))
-                .Anchored(Anchor.Top).At(-475, 2430).Carrying(new GridLayout(columns: 4, new Vector2(118, 118))));
+                .Anchored(Anchor.Top).At(-540, 2432).Carrying(new GridLayout(columns: 3, new Vector2(116, 122))));
     }
 
     private static Image Counter(string name, string icon, float width) => Picture("UI/Pill", width, 84).With(
@@ -42,5 +42,6 @@ internal static class TopBar
         Text("0", width - 120, 70, size: 50).Aligned(Anchor.Right).Named(name).At(28, 0).Carrying(new GoodsComponent()));
 
     private static SceneObject BuffIcon(string icon, out Label minutes) =>
-        Icon(icon, 88).With(minutes = Text("", 140, 48, SmallText).Outlined().At(0, -40)).Owner.Hidden();
+        Picture("UI/ButtonRound", 104, 104)
+            .With(Icon(icon, 72).At(0, 4), minutes = Text("", 140, 48, SmallText).Outlined().At(0, -44)).Owner.Hidden();
 }

@@ -4,7 +4,7 @@ namespace ProjectSaltmarrow.Scenes;
 internal static class Notices
 {
     /// <summary>Canvas units that the longest entry needs.</summary>
-    public const float SectionHeight = 270;
+    public const float SectionHeight = 228;
 
     public const string TermsTitle = "이용 안내";
     public const string PrivacyTitle = "개인정보 처리 안내";

@@ -1,0 +1,138 @@
+using ProjectSaltmarrow.Driver;
+using ProjectSaltmarrow.Services;
+using ProjectSaltmarrow.State;
+
+namespace ProjectSaltmarrow.Tests.Desktop;
+
+/// <summary>The real program, in a real window. The driver prepares each data folder and reads it afterwards.</summary>
+public class RealWindowTests
+{
+    [LinuxFact]
+    public void ThePointerMergesInAResizedWindowAndMinimisingAndClosingBothSave()
+    {
+        using var player = GameDriver.NewGame(store => store.Lay(7, 7, 8));
+        var slots = Enumerable.Range(0, 3).Select(index => player.Slot(index).Owner.WorldPosition).ToList();
+        player.Quit();
+        var saves = new SaveFolder(player.DataFolder, player.Settings.Services.SavePassword, TimeProvider.System);
+        bool BoardHolds(int level) => saves.Load(SaveFiles.Merge.Local).GetList("mergetabledatalist").Any(slot => slot.StartsWith($"{level}`"));
+        float MainSaves() => saves.Load(SaveFiles.Main.Local).Get<float>("localsavecount");
+
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Play(player.DataFolder);
+        var window = desktop.WindowOf(game);
+        desktop.Xdotool($"windowsize --sync {window} 700 600");
+
+        // No pause anywhere: press, move and release reach the game in one poll. Repeated until the board has settled.
+        game.WaitUntil(() =>
+        {
+            if (BoardHolds(7))
+                desktop.Xdotool($"{desktop.MoveTo(window, slots[0])} mousedown 1 {desktop.MoveTo(window, slots[1])} mouseup 1");
+            return !BoardHolds(7);
+        }, pollMilliseconds: 1000);
+
+        var beforeMinimising = MainSaves();
+        desktop.Xdotool($"windowminimize {window}");
+        game.WaitUntil(() => MainSaves() > beforeMinimising);
+        var beforeClosing = MainSaves();
+        desktop.Xdotool($"windowactivate --sync {window} key alt+F4");
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(MainSaves() > beforeClosing);
+
+        player.Launch().EnterGame();
+        Assert.Equal([8, 8], player.Store.MergeTableDataList.Select(slot => slot.MergeSkillLevel).Where(level => level > 1));
+    }
+
+    [LinuxFact]
+    public async Task SigtermSavesAndAKillInTheMiddleOfASaveLeavesAGameThatLoads()
+    {
+        const int Kills = 5;
+        var board = Enumerable.Range(1, IOManager.BoardSlots).ToArray();
+        var players = Enumerable.Range(0, Kills + 1).Select(_ => SavedGame(board)).ToList();
+        try
+        {
+            await Task.WhenAll(players.Select((player, run) =>
+                Task.Factory.StartNew(() => EndDuringASave(player.DataFolder, run), TaskCreationOptions.LongRunning)));
+            foreach (var (run, player) in players.Index())
+            {
+                player.Launch().ReachTitle();
+                Assert.False(LoginSceneManager.Instance.IsHalted);
+                Assert.Empty(Directory.GetDirectories(player.DataFolder));
+                Assert.Equal(board, player.Store.MergeTableDataList.Select(slot => slot.MergeSkillLevel));
+                Assert.Equal(777, player.Store.Dia);
+                Assert.True(run > 0 || player.Store.ShopMonsterKillGoldBuffTime < 500, "SIGTERM did not save the time played.");
+                player.Kill();
+            }
+        }
+        finally
+        {
+            players.ForEach(player => player.Dispose());
+        }
+    }
+
+    [LinuxFact]
+    public void BadConditionsEndInOneClearLineAndTouchNoSave()
+    {
+        (string Name, Action<string> Arrange, string[] Options, string Advice)[] cases =
+        [
+            ("no display", _ => { }, [], "DISPLAY"),
+            ("unknown option", _ => { }, ["--fast"], "--help"),
+            ("unwritable folder", folder => Directory.CreateDirectory(Path.Combine(folder, "game.lock")), [], "Cannot write"),
+            ("broken settings", folder => WriteSettings(folder, "{ \"TestPanel\": "), [], "settings.json"),
+            ("misspelt setting", folder => WriteSettings(folder, """{ "TestPanle": true }"""), [], "TestPanle"),
+            ("no font", folder => WriteSettings(folder, """{ "FontPath": "nowhere.ttf" }"""), [], "FontPath"),
+        ];
+        foreach (var (name, arrange, options, advice) in cases)
+        {
+            using var player = new GameDriver();
+            arrange(player.DataFolder);
+            using var game = new GameProcess(player.DataFolder, display: "", options);
+            var (code, errors) = game.WaitForExit();
+            Assert.True(code == 1 && errors.Contains(advice) && !errors.TrimEnd().Contains('\n'), $"{name}: {code} {errors}");
+            Assert.Empty(Directory.GetFiles(player.DataFolder, "*.sav"));
+        }
+    }
+
+    [LinuxFact]
+    public void ASecondCopyOnTheSameFolderIsRefused()
+    {
+        using var player = new GameDriver();
+        using var desktop = new VirtualDesktop();
+        using var first = desktop.Play(player.DataFolder, until: $"Loaded {GameManager.LoginSceneName}.");
+        using var second = new GameProcess(player.DataFolder, desktop.Display);
+        var (code, errors) = second.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors);
+    }
+
+    private static void WriteSettings(string folder, string text) => File.WriteAllText(Path.Combine(folder, "settings.json"), text);
+
+    private static GameDriver SavedGame(int[] board)
+    {
+        var player = GameDriver.NewGame(store =>
+        {
+            store.Lay(board);
+            (store.Dia, store.ShopMonsterKillGoldBuffTime) = (777, 500);
+        });
+        player.Quit();
+        return player;
+    }
+
+    /// <summary>Run 0 gets SIGTERM alone. The others are killed while one of the three files of that last save is being written.</summary>
+    private static void EndDuringASave(string dataFolder, int run)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Play(dataFolder);
+        // The first cloud save shows that some seconds have been played.
+        game.WaitUntil(() => File.Exists(dataFolder + SaveFiles.Main.Mirror.Name));
+        using var watcher = new FileSystemWatcher(dataFolder, $"{SaveFiles.All[run % 3].Local.Name[1..]}*") { EnableRaisingEvents = run > 0 };
+        var spins = new Random(run).Next(20_000);
+        watcher.Created += (_, _) =>
+        {
+            Thread.SpinWait(spins);
+            game.Kill();
+        };
+        VirtualDesktop.Run("sh", "-c", $"kill -TERM {game.Id}");
+        var (code, _) = game.WaitForExit();
+        Assert.True(code == 0 || run > 0, $"SIGTERM ended the game with {code}.");
+    }
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using ProjectSaltmarrow.Desktop.Drawing;
+using ProjectSaltmarrow.Driver;
+using ProjectSaltmarrow.State;
+
+namespace ProjectSaltmarrow.Tests.Desktop;
+
+/// <summary>An X display of its own with a window manager, on which the real program gets real pointer events.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private readonly Process _server = Launch("Xvfb", "-displayfd", "1", "-screen", "0", "1000x800x24", "-nolisten", "tcp", "-noreset");
+    private readonly Process _windowManager;
+
+    public VirtualDesktop()
+    {
+        Display = $":{_server.StandardOutput.ReadLine()}";
+        _windowManager = Launch("env", $"DISPLAY={Display}", "openbox", "--startup", "echo ready");
+        _windowManager.StandardOutput.ReadLine();
+    }
+
+    public string Display { get; }
+
+    /// <summary>Starts the program for a returning player and touches the title, as often as it takes.</summary>
+    public GameProcess Play(string dataFolder, string until = $"Loaded {GameManager.GameSceneName}.")
+    {
+        var game = new GameProcess(dataFolder, Display);
+        var window = WindowOf(game);
+        game.WaitUntil(() =>
+        {
+            Xdotool($"mousemove --window {window} 5 5 click 1");
+            return game.HasLogged(until);
+        }, pollMilliseconds: 200);
+        return game;
+    }
+
+    public string WindowOf(GameProcess game)
+    {
+        var window = "";
+        game.WaitUntil(() => (window = Xdotool($"search --onlyvisible --pid {game.Id}")).Length > 0);
+        return window;
+    }
+
+    /// <summary>The xdotool command that puts the pointer on a point of the canvas.</summary>
+    public string MoveTo(string window, Vector2 point)
+    {
+        var geometry = Xdotool($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var pixel = Vector2.Transform(point, new Viewport(geometry["WIDTH"], geometry["HEIGHT"]).ToPixels);
+        return $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
+    }
+
+    public string Xdotool(string commands) => Run("env", [$"DISPLAY={Display}", "xdotool", .. commands.Split(' ')]);
+
+    public static string Run(string program, params string[] arguments)
+    {
+        using var process = Launch(program, arguments);
+        var output = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        return output;
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in (Process[])[_windowManager, _server])
+        {
+            Run("sh", "-c", $"kill {process.Id}");
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+
+    private static Process Launch(string program, params string[] arguments)
+    {
+        var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        process.BeginErrorReadLine();
+        return process;
+    }
+}

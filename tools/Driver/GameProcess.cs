@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace ProjectSaltmarrow.Driver;
+
+/// <summary>The real program in a process of its own, for a test or a tool that was built beside it.</summary>
+public sealed class GameProcess : IDisposable
+{
+    /// <summary>Only so that a broken run ends; nothing is expected to take nearly this long.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+    private readonly string _logFile;
+
+    /// <param name="display">The X display; null keeps this process's own.</param>
+    public GameProcess(string dataFolder, string? display = null, params string[] options)
+    {
+        _logFile = Path.Combine(dataFolder, "game.log");
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tinderglade.dll"), "--data", dataFolder, .. options])
+        {
+            RedirectStandardError = true,
+        };
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => _process.Id;
+
+    public bool HasLogged(string line)
+    {
+        if (!File.Exists(_logFile))
+            return false;
+        using var log = new StreamReader(new FileStream(_logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return log.ReadToEnd().Contains(line);
+    }
+
+    public void WaitUntil(Func<bool> condition, int pollMilliseconds = 50)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(pollMilliseconds))
+        {
+            if (_process.HasExited)
+                throw new InvalidOperationException($"The game ended with {_process.ExitCode}: {_errors.Result}");
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException("The game did not get there.");
+        }
+    }
+
+    public (int Code, string Errors) WaitForExit() =>
+        _process.WaitForExit(Patience) ? (_process.ExitCode, _errors.Result) : throw new TimeoutException("The game did not end.");
+
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _process.Dispose();
+    }
+}
