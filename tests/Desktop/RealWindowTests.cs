@@ -124,15 +124,19 @@ public class RealWindowTests
         using var game = desktop.Play(dataFolder);
         // The first cloud save shows that some seconds have been played.
         game.WaitUntil(() => File.Exists(dataFolder + SaveFiles.Main.Mirror.Name));
-        using var watcher = new FileSystemWatcher(dataFolder, $"{SaveFiles.All[run % 3].Local.Name[1..]}*") { EnableRaisingEvents = run > 0 };
-        var spins = new Random(run).Next(20_000);
-        watcher.Created += (_, _) =>
+        using var watcher = new FileSystemWatcher(dataFolder, $"{SaveFiles.All[run % 3].Local.Name[1..]}*");
+        var writing = new TaskCompletionSource();
+        watcher.Created += (_, _) => writing.TrySetResult();
+        watcher.EnableRaisingEvents = true;
+        var killed = run == 0 ? Task.CompletedTask : writing.Task.ContinueWith(_ =>
         {
-            Thread.SpinWait(spins);
+            Thread.SpinWait(new Random(run).Next(20_000));
             game.Kill();
-        };
+        }, TaskContinuationOptions.ExecuteSynchronously);
+
         VirtualDesktop.Run("sh", "-c", $"kill -TERM {game.Id}");
         var (code, _) = game.WaitForExit();
+        Assert.True(killed.Wait(TimeSpan.FromMinutes(1)), "The game ended without writing the file.");
         Assert.True(code == 0 || run > 0, $"SIGTERM ended the game with {code}.");
     }
 }
