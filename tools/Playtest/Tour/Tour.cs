@@ -63,6 +63,9 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
         game.Wait(after);
         var file = Path.Combine(folder, $"{_chapter}-{++_shots:00}-{name}.png");
         window.PollEvents();
+        // The drawing surface takes the window's size only once a frame has been shown.
+        if (_shots == 1)
+            window.Draw(game.Runtime);
         window.Draw(game.Runtime, file);
         Console.WriteLine(file);
         foreach (var label in game.Runtime.All<Label>().Where(label => label.Owner.IsShown && label.Text.Length > 0))
