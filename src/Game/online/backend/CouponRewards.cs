@@ -6,7 +6,6 @@ internal static class CouponRewards
     /// <summary>Grants the first skin, and no reward row.</summary>
     public const string SkinCode = "Nf_927";
 
-    private const string PopupTag = "PopupUI";
     private const int FirstBuffReward = 42;
 
     /// <summary>Three lengths of each buff: attack, attack speed, criticals, kill gold, stage skip, auto-merge.</summary>
@@ -19,9 +18,9 @@ internal static class CouponRewards
     /// <summary>The reward row and the tag to grant it with; null for a code that the game does not know.</summary>
     public static (int RewardId, string Tag)? Of(string itemCode) => itemCode switch
     {
-        "Gold" => (8, PopupTag),
-        "Dia" => (9, PopupTag),
-        "Equip" => (10, PopupTag),
+        "Gold" => (8, GrantTag.Popup),
+        "Dia" => (9, GrantTag.Popup),
+        "Equip" => (10, GrantTag.Popup),
         "Kk_799" => (34, "34Coupon"),
         "Fm_750" => (36, "36Coupon"),
         "Zq_997" => (37, "37Coupon"),
@@ -29,6 +28,6 @@ internal static class CouponRewards
         "Ra_285" => (39, "39Coupon"),
         "Uw_128" => (40, "40Coupon"),
         "On_586" => (41, "41Coupon"),
-        _ => Array.IndexOf(BuffCodes, itemCode) is >= 0 and var index ? (FirstBuffReward + index, PopupTag) : null,
+        _ => Array.IndexOf(BuffCodes, itemCode) is >= 0 and var index ? (FirstBuffReward + index, GrantTag.Popup) : null,
     };
 }
