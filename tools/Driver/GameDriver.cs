@@ -43,6 +43,7 @@ public sealed partial class GameDriver : IDisposable
     public SimulatedTime Time { get; } = new();
     public RecordedLog Log { get; } = new();
     public RecordedAudio Audio { get; } = new();
+    public RecordedOpener Opener { get; } = new();
 
     public GameSession Session => _session ?? throw new InvalidOperationException("The game is not running.");
     public Runtime Runtime => Session.Runtime;
@@ -59,6 +60,7 @@ public sealed partial class GameDriver : IDisposable
         Kill();
         _session = new GameSession(Content, Settings, DataFolder, _random, Time, Audio);
         Runtime.Faulted += fault => _fault ??= fault;
+        Session.Services.AddressOpener = Opener;
         PrepareServices?.Invoke(Session.Services);
         Step();
         return this;

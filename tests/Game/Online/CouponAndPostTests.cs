@@ -84,7 +84,7 @@ public sealed class CouponAndPostTests : IDisposable
             """);
         Phone.Launch().EnterGame();
         Assert.Equal(("쿠폰 보상 지급", false), (Redeem("ODD"), Phone.Store.WizardSkin1GetCheck));
-        Assert.Equal("쿠폰 입력 완료!\n사전예약 특전 스킨 지급", Redeem("FLAMEKNIGHT"));
+        Assert.Equal("쿠폰 입력 완료!\n사전예약 특전 스킨 지급", Redeem("FOXDRUID"));
         Assert.Equal("이미 획득한 스킨입니다.", Redeem("AGAIN"));
         Phone.Tap("SkinButton");
         Phone.Wait(1);

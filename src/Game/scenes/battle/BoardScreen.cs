@@ -23,7 +23,7 @@ internal static class BoardScreen
             PushButton(board).At(-135, -600),
             AutoMergeButton(board).At(550, -600));
 
-        var cooldown = Gauge(420, 36, "Teal", out var wait).At(0, 1750).Hidden();
+        var cooldown = Gauge(420, 36, "Teal", out var wait).At(0, 1700).Hidden();
         wait.Carrying(new MergeActiveCoolTimeEffect());
         layers.Bars.With(board.MergeActiveCoolTimeImageBack = cooldown.Owner);
     }

@@ -5,22 +5,22 @@ namespace ProjectSaltmarrow.Scenes;
 /// <summary>The shop's tab: three ticket draws on one page, buffs and packages for diamonds on the other.</summary>
 internal static class ShopScreen
 {
-    private const float ListWidth = 1370;
-
     public static void Add(GameLayers layers, ShopManager shop)
     {
         Runtime.Current.AddTemplate(ShopManager.RowTemplate, ShopRow.Build);
         layers.Managers.With(Logic(shop, new ShopSystem()));
-        layers.Hub.ShopObj = layers.AddPanel("ShopObj",
-            Row(12,
+        layers.Hub.ShopObj = layers.AddPanel("ShopObj", TabbedLists.Build(
+            [
                 shop.EquipGatchaButtonImage = Tab("EquipGatchaButton", "장비 뽑기", shop.ChangeShopButton, 660),
-                shop.SpecialActiveButtonImage = Tab("SpecialActiveButton", "특별 상품", shop.ChangeShopButton, 660)).At(0, 665),
-            Picture("UI/Inset", 1380, 1340).At(0, -55).With(
+                shop.SpecialActiveButtonImage = Tab("SpecialActiveButton", "특별 상품", shop.ChangeShopButton, 660),
+            ],
+            [
                 shop.GetEquipTicketUI = Tickets(shop).At(0, 600),
-                shop.EquipGatchaListViewRectTr = ScrollList("EquipGatchaListView", ListWidth, 1200,
-                    out shop.EquipGatchaContentRectTr, ShopRow.BannerPitch).At(0, -60),
-                shop.SpecialActiveListViewRectTr = ScrollList("SpecialActiveListView", ListWidth, 1316,
-                    out shop.SpecialActiveContentRectTr, ShopRow.EntryPitch)));
+                shop.EquipGatchaListViewRectTr = ScrollList("EquipGatchaListView", TabbedLists.ListWidth, 1200,
+                    out shop.EquipGatchaContentRectTr, ShopRow.BannerPitch).At(0, -58),
+                shop.SpecialActiveListViewRectTr = ScrollList("SpecialActiveListView", TabbedLists.ListWidth, TabbedLists.ListHeight,
+                    out shop.SpecialActiveContentRectTr, ShopRow.EntryPitch),
+            ]));
         (shop.EquipGatchaList, shop.SpecialActiveList) = (shop.EquipGatchaContentRectTr, shop.SpecialActiveContentRectTr);
         layers.Popups.With(shop.ShopBuyPopupUI = BuyPopup(shop));
     }
