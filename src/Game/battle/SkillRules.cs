@@ -12,7 +12,7 @@ public static class SkillRules
 
     public static bool RollCritical(this SkillDataTable row) => row.Critical_Rate * WeightedRoll.Percent > Dice.Range(0, 101);
 
-    /// <summary>The skill of that category which a roll in percent picks by its working chance; null when the roll passes all.</summary>
+    /// <summary>The place, within a category, of the skill that a roll in percent picks; null when it passes all.</summary>
     public static int? PickSkill(int category, float roll)
     {
         var skills = SetDesignDatabase.Instance.SkillTableList.FindAll(skill => skill.Skill_Category == category);

@@ -1,6 +1,6 @@
 namespace ProjectSaltmarrow.Battle;
 
-/// <summary>A projectile for show: it flies and lands like a real one but deals no damage. No scene holds one at present.</summary>
+/// <summary>A projectile for show: it flies and lands but deals no damage. No scene holds one at present.</summary>
 public sealed class WizardAttackSkeletonEffect : Component, IUpdate
 {
     /// <summary>Canvas units per second.</summary>

@@ -47,5 +47,7 @@ public sealed class WizardAutoAttackDB : Component, IUpdate
         var damage = ThisSkillDataTable.AttackWith(_spellBookStatAttack) * (CriticalCheck ? ThisSkillDataTable.Critical_Dmg : 1);
         MonsterManager.Instance.Hurt(damage * Sheet.Skill_MergeBuff_Damage, CriticalCheck);
         MonsterManager.Instance.MonsterHitSkeletonList.Take()?.Get<Skeleton>().Play("beshot");
+        if (CriticalCheck)
+            Sfx.Play(Sfx.Clips.Cri_Hit_Clip);
     }
 }

@@ -9,8 +9,10 @@ public sealed class WizardEffect : Component, ILateUpdate
     /// <summary>Seconds gathered towards the next attack.</summary>
     public float AutoAttackTime;
 
-    private static float Cooldown =>
-        OnGameDatabase.Instance.OnGameSkillDataTableList[0].Cooltime / WizardSystem.WizardEnt.WizardComp.Skill_MergeBuff_AttackSpeed;
+    internal Skeleton _skeletonAnimation => Owner.Get<Skeleton>();
+
+    private static float Cooldown => OnGameDatabase.Instance.OnGameSkillDataTableList[0].Cooltime
+        / WizardSystem.WizardEnt.WizardComp.Skill_MergeBuff_AttackSpeed;
 
     public void AttackIn(float seconds) => AutoAttackTime = Cooldown - seconds;
 

@@ -45,7 +45,8 @@ public sealed class WizardMergeAttackDB : Component, IUpdate
         CriticalCheck |= Buff.Critical.IsRunning;
         FireRune();
         var damage = ThisSkillDataTable.AttackWith(_spellBookStatAttack) * (CriticalCheck ? ThisSkillDataTable.Critical_Dmg : 1);
-        MonsterManager.Instance.HurtIfStanding(damage, CriticalCheck);
+        if (MonsterManager.Instance.HurtIfStanding(damage, CriticalCheck) && CriticalCheck)
+            Sfx.Play(Sfx.Clips.Cri_Hit_Clip);
         MergeRuneActiveNumber = Rune.None;
     }
 

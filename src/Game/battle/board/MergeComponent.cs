@@ -44,7 +44,8 @@ public sealed class MergeComponent(Image itemImage, Label levelText, Image runeB
         set => itemImage.Owner.Size = new Vector2(value);
     }
 
-    public bool CanMergeWith(MergeComponent other) => IsPlainItem && other.IsPlainItem && Level == other.Level && Level < MaxLevel;
+    public bool CanMergeWith(MergeComponent other) =>
+        IsPlainItem && other.IsPlainItem && Level == other.Level && Level < MaxLevel;
 
     public void ShowNothing() => itemImage.Sprite = SpriteManager.Instance.EmptySprite[0];
 

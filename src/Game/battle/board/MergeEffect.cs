@@ -32,7 +32,8 @@ public sealed class MergeEffect : Component, ILateUpdate
 
     protected override void OnFirstFrame() => _mergeComponent = Owner.Parent!.Get<MergeComponent>();
 
-    private static Sprite? RunePicture(MergeTableData record) => Sprites.MergeRuneSprite.ElementAtOrDefault(record.MergeRuneNumber - 1);
+    private static Sprite? RunePicture(MergeTableData record) =>
+        Sprites.MergeRuneSprite.ElementAtOrDefault(record.MergeRuneNumber - 1);
 
     private void ShowContent(MergeTableData record)
     {

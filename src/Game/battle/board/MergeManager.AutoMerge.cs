@@ -16,15 +16,17 @@ public sealed partial class MergeManager
 
     private float _autoMergeTime;
 
+    private bool IsAutoMergeUnderWay => AutoMergeImage.Owner.IsActive || Array.Exists(Slots, static slot => slot.IsReserved);
+
     public void OnAutoMerge()
     {
         if (!AutoMergeCheck)
             return;
         if (Hub.MergeObj.IsUnfolded)
             _autoMergeTime += Hub.TimerStep;
-        if (_autoMergeTime <= AutoMergeSeconds || UICanvasRay.Instance.SelectMergeObj is not null || AutoMergeImage.Owner.IsActive)
+        if (_autoMergeTime <= AutoMergeSeconds || UICanvasRay.Instance.SelectMergeObj is not null)
             return;
-        if (Array.Exists(Slots, static slot => slot.IsReserved) || FindPair() is not var (source, target))
+        if (IsAutoMergeUnderWay || FindPair() is not var (source, target))
             return;
         source.AutoMergeSourceCheck = target.AutoMergeTargetCheck = true;
         Start(_coroOnAutoMerge(target.Owner, source.Owner));

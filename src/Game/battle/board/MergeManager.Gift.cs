@@ -68,9 +68,10 @@ public sealed partial class MergeManager
 
     public void Merge50EffectPopupUIApplyButton()
     {
-        if (Merge50EffectNumber is >= 1 and <= LastGoodsGift)
-            OnGameDatabase.Instance.OnGetRewardItem(Merge50EffectNumber, GrantTag.Gift, 0);
+        var kind = Merge50EffectNumber;
         CloseGiftPopup();
+        if (kind is >= 1 and <= LastGoodsGift)
+            OnGameDatabase.Instance.OnGetRewardItem(kind, GrantTag.Gift, 0);
     }
 
     public void Merge50EffectPopupUICloseButton()

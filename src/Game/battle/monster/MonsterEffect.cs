@@ -29,8 +29,8 @@ public sealed partial class MonsterEffect : Singleton<MonsterEffect>
     public void Rune2Active(double _mergeSkillDamage) => Start(_coroRuneHit(() => _mergeSkillDamage));
 
     /// <summary>The thunderstorm rune takes a share of the maximum hit points.</summary>
-    public void Rune3Active() =>
-        Start(_coroRuneHit(() => _monsterComponent.Monster_Max_HP * OnGameDatabase.Instance.SkillData(SkillId.ThunderStormRune).Value));
+    public void Rune3Active() => Start(_coroRuneHit(() =>
+        _monsterComponent.Monster_Max_HP * OnGameDatabase.Instance.SkillData(SkillId.ThunderStormRune).Value));
 
     protected override void OnEnabled() => _monsterComponent = Owner.Get<MonsterComponent>();
 
@@ -105,9 +105,10 @@ public sealed partial class MonsterEffect : Singleton<MonsterEffect>
         {
             if (stage.Clear_Reward_ID[i] != KillGoldRewardId)
                 continue;
-            var gold = stage.Grow(stage.Clear_Reward_Factor[i] + SetDesignDatabase.Instance.Reward(KillGoldRewardId).Get_Reward_Count[0]);
+            var reward = SetDesignDatabase.Instance.Reward(KillGoldRewardId);
+            var gold = stage.Grow(stage.Clear_Reward_Factor[i] + reward.Get_Reward_Count[0]);
             sheet.Default_Monster_Kill_Gold = gold;
-            sheet.Result_Monster_Kill_Gold = gold + sheet.KillGoldBonus(gold);
+            sheet.Result_Monster_Kill_Gold = sheet.KillGoldBonus(gold, onTopOf: gold);
             var paid = sheet.Result_Monster_Kill_Gold * sheet.Shop_Monster_Kill_Gold;
             Store.Gold += paid;
             GoodsManager.Instance.MonsterKillGoldText.Text = $"+ {CNLClass.ToCurrentString(paid)}";

@@ -29,21 +29,19 @@ public sealed class MonsterManager : Singleton<MonsterManager>
     private BattleCountEffect Countdown => BattleCountObj.Children[1].Get<BattleCountEffect>();
 
     /// <summary>Takes the damage off the monster and shows the number. Only the next death check reacts to it.</summary>
-    public void Hurt(double damage, bool critical)
+    /// <returns>Whether a text was free to show the number.</returns>
+    public bool Hurt(double damage, bool critical)
     {
-        ShowDamageText(critical)?.Text = CNLClass.ToCurrentString(damage);
+        var number = ShowDamageText(critical);
+        number?.Text = CNLClass.ToCurrentString(damage);
         Monster.Result_Monster_HP -= damage;
         Monster.Owner.Punch(HitJolt);
-        if (critical)
-            Sfx.Play(Sfx.Clips.Cri_Hit_Clip);
+        return number is not null;
     }
 
     /// <summary>For damage that comes with a delay: it is lost when the monster has gone meanwhile.</summary>
-    public void HurtIfStanding(double damage, bool critical = false)
-    {
-        if (Monster.Image.Enabled)
-            Hurt(damage, critical);
-    }
+    /// <returns>Whether a number is shown.</returns>
+    public bool HurtIfStanding(double damage, bool critical = false) => Monster.Image.Enabled && Hurt(damage, critical);
 
     /// <summary>Null when every text of the pool is in use.</summary>
     public Label? ShowDamageText(bool critical)

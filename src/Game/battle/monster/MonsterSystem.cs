@@ -23,7 +23,7 @@ public sealed class MonsterSystem : Component
         yield return Wait.Seconds(ReviveSeconds);
         MonsterManager.Instance.SetMonsterPresent(true);
         StageManager.Instance.StageCountCheck = true;
-        WizardSystem.WizardEnt.Owner.Get<WizardEffect>().AttackIn(FirstAttackSeconds);
+        WizardSystem.WizardEnt.Effect.AttackIn(FirstAttackSeconds);
         Start(GameSceneManager.Instance.CoroOnPlayBGM());
     }
 

@@ -69,6 +69,8 @@ public sealed class DungeonManager : Singleton<DungeonManager>
     {
         DungeonObj.Hide();
         DungeonStartCheck = true;
+        // What an earlier flame or rune has taken off since the last run is no head start.
+        MonsterSystem.MonsterEnt.MonsterComp.SetUpDungeonFloor();
         MonsterManager.Instance.BeginTimedFight("DUNGEON", RunSeconds);
         DungeonRetireButtonObj.Show();
         Sfx.Touch();

@@ -20,8 +20,11 @@ public sealed class Buff
     public static readonly Buff Critical = new(hub => (hub.BuffIcon3, hub.BuffIcon3Text),
         store => ref store.ShopWizardBuff3Time, store => ref store.Merge50WizardBuff3Time, "cri buff");
 
-    public static readonly Buff AutoMerge = new(hub => (hub.BuffIcon4, hub.BuffIcon4Text), store => ref store.ShopAutoMergeBuffTime);
-    public static readonly Buff StageSkip = new(hub => (hub.BuffIcon5, hub.BuffIcon5Text), store => ref store.ShopSkip1StageBuffTime);
+    public static readonly Buff AutoMerge = new(hub => (hub.BuffIcon4, hub.BuffIcon4Text),
+        store => ref store.ShopAutoMergeBuffTime);
+
+    public static readonly Buff StageSkip = new(hub => (hub.BuffIcon5, hub.BuffIcon5Text),
+        store => ref store.ShopSkip1StageBuffTime);
 
     public static readonly Buff KillGold = new(hub => (hub.BuffIcon6, hub.BuffIcon6Text),
         store => ref store.ShopMonsterKillGoldBuffTime);
@@ -35,7 +38,8 @@ public sealed class Buff
     private readonly SavedTimer _shopTimer;
     private readonly SavedTimer? _giftTimer;
 
-    private Buff(Func<GameSceneManager, (SceneObject, Label)> view, SavedTimer shopTimer, SavedTimer? giftTimer = null, string look = "") =>
+    private Buff(
+        Func<GameSceneManager, (SceneObject, Label)> view, SavedTimer shopTimer, SavedTimer? giftTimer = null, string look = "") =>
         (_view, _shopTimer, _giftTimer, Look) = (view, shopTimer, giftTimer, look);
 
     private delegate ref float SavedTimer(IOManager store);

@@ -1,6 +1,6 @@
 namespace ProjectSaltmarrow.Battle;
 
-/// <summary>The wizard's stat sheet: what equipment, skins, spellbooks and buffs add. Shares are fractions: 0.1 is 10 %.</summary>
+/// <summary>The wizard's stat sheet: what equipment, skins, spellbooks and buffs add. A share of 0.1 is 10 %.</summary>
 public sealed class WizardComponent : Component
 {
     /// <summary>Automatic attack.</summary>
@@ -75,7 +75,7 @@ public sealed class WizardComponent : Component
     };
 
     /// <summary>What enchanting, the ring, the spellbook and the skins add to this much kill gold.</summary>
-    public double KillGoldBonus(double gold) =>
-        (gold * Plus_Monster_Kill_Gold * Result_Monster_Kill_Gold_EnchantCount) + (gold * Ring_Equip_Stat[1])
+    public double KillGoldBonus(double gold, double onTopOf = 0) =>
+        onTopOf + (gold * Plus_Monster_Kill_Gold * Result_Monster_Kill_Gold_EnchantCount) + (gold * Ring_Equip_Stat[1])
         + (gold * SpellBook_Monster_Kill_Gold_Stat) + (gold * Skin1_Stat[0]) + (gold * Skin4_Stat[0]);
 }

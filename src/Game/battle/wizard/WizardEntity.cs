@@ -13,6 +13,8 @@ public sealed class WizardEntity : Component
 
     public WizardComponent WizardComp = null!;
 
+    public WizardEffect Effect => Owner.Get<WizardEffect>();
+
     private static List<SkillDataTable> Rows => OnGameDatabase.Instance.OnGameSkillDataTableList;
 
     public void SetComponents()
@@ -111,7 +113,8 @@ public sealed class WizardEntity : Component
         switch (modifierId)
         {
             case AutoDamage:
-                row.Attack = Raised(row.Default_Attack, gain, sheet.Weapon_Equip_Stat[0], sheet.Skin2_Stat[0], sheet.Skin4_Stat[1]);
+                row.Attack = Raised(row.Default_Attack,
+                    gain, sheet.Weapon_Equip_Stat[0], sheet.Skin2_Stat[0], sheet.Skin4_Stat[1]);
                 break;
             case AutoSpeed:
                 row.Cooltime = row.Default_Cooltime - (row.Default_Cooltime * gain)
@@ -121,19 +124,22 @@ public sealed class WizardEntity : Component
                 row.Critical_Rate = row.Default_Critical_Rate + gain + sheet.Robe_Equip_Stat[0] + sheet.Skin2_Stat[1];
                 break;
             case AutoCriticalDamage:
-                row.Critical_Dmg = row.Default_Critical_Dmg + gain + sheet.SpellBook_AutoSkill_Critical_Dmg_Stat + sheet.Skin2_Stat[2];
+                row.Critical_Dmg = row.Default_Critical_Dmg + gain
+                    + sheet.SpellBook_AutoSkill_Critical_Dmg_Stat + sheet.Skin2_Stat[2];
                 break;
             case SpawnTime:
                 row.Spawn_Time = row.Default_Spawn_Time + gain;
                 break;
             case MergeDamage:
-                row.Attack = Raised(row.Default_Attack, gain, sheet.Robe_Equip_Stat[1], sheet.Skin3_Stat[0], sheet.Skin4_Stat[2]);
+                row.Attack = Raised(row.Default_Attack,
+                    gain, sheet.Robe_Equip_Stat[1], sheet.Skin3_Stat[0], sheet.Skin4_Stat[2]);
                 break;
             case MergeCriticalRate:
                 row.Critical_Rate = row.Default_Critical_Rate + gain + sheet.Ring_Equip_Stat[0] + sheet.Skin3_Stat[1];
                 break;
             case MergeCriticalDamage:
-                row.Critical_Dmg = row.Default_Critical_Dmg + gain + sheet.SpellBook_MergeSkill_Critical_Dmg_Stat + sheet.Skin3_Stat[2];
+                row.Critical_Dmg = row.Default_Critical_Dmg + gain
+                    + sheet.SpellBook_MergeSkill_Critical_Dmg_Stat + sheet.Skin3_Stat[2];
                 break;
             case RunePower1 or RunePower2:
                 row.Value = row.Default_Value * (gain + 1);

@@ -9,7 +9,7 @@ public static class WizardLook
     /// <summary>By skin number − 1: the skeleton does not number its skins as the save does.</summary>
     private static readonly string[] SkinNames = ["skin4", "skin1", "skin2", "skin3"];
 
-    public static Skeleton Skeleton => WizardSystem.WizardEnt.Owner.Get<Skeleton>();
+    public static Skeleton Skeleton => WizardSystem.WizardEnt.Effect._skeletonAnimation;
 
     private static int Worn => IOManager.Instance.WizardSkinEquipID;
 

@@ -68,7 +68,8 @@ public sealed class SpriteManager : Singleton<SpriteManager>
 
     protected override void OnFirstFrame() => OnIconSetting();
 
-    private static Sprite?[] Load(string prefix, params string[] names) => [.. names.Select(name => Resources.Sprite(prefix + name))];
+    private static Sprite?[] Load(string prefix, params string[] names) =>
+        [.. names.Select(name => Resources.Sprite(prefix + name))];
 
     private static string[] Numbers(int count) => [.. Enumerable.Range(1, count).Select(number => $"{number}")];
 }

@@ -6,7 +6,10 @@ public static class CNLClass
     private const int ShownDigits = 4;
 
     private static readonly string[] _currentUnits =
-        ["", .. new[] { "", "A", "B", "C" }.SelectMany(first => Enumerable.Range('A', 26).Select(last => $"{first}{(char)last}"))];
+    [
+        "",
+        .. new[] { "", "A", "B", "C" }.SelectMany(first => Enumerable.Range('A', 26).Select(last => $"{first}{(char)last}")),
+    ];
 
     private static readonly string[] S1 = [];
 

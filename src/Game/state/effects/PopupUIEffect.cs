@@ -9,7 +9,11 @@ public sealed class PopupUIEffect : Component
     public Vector2 scaleTo = Vector2.One;
     public KeyedCurve animationCurve = new((0, 0, 0, 1), (0.7f, 1.2f, 1, 1), (1, 1, 1, 0));
 
-    public void open() => Owner.Show();
+    public void open()
+    {
+        Owner.Show();
+        init();
+    }
 
     public void close() => setDisable();
 

@@ -31,7 +31,8 @@ public sealed partial class GameSceneManager
 
     public void OptionPopupUIButton()
     {
-        var page = Button.Selected?.Name == nameof(OptionPopupUIStatusButton) ? OptionPopupUIStatusListViewObj : OptionPopupUIConfigObj;
+        var status = Button.Selected?.Name == nameof(OptionPopupUIStatusButton);
+        var page = status ? OptionPopupUIStatusListViewObj : OptionPopupUIConfigObj;
         if (page.IsActive)
             return;
         ShowOptionPage(page);

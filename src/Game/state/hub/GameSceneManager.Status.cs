@@ -15,10 +15,12 @@ public sealed partial class GameSceneManager
     public Label OptionPopupUIAutoSkill4StatusInfoText = null!, OptionPopupUIAutoSkill4RateStatusInfoText = null!;
     public Label OptionPopupUIAutoSkill5StatusInfoText = null!, OptionPopupUIAutoSkill5RateStatusInfoText = null!;
     public Label OptionPopupUIAutoSkillDamageStatusInfoText = null!, OptionPopupUIAutoSkillAttackSpeedStatusInfoText = null!;
-    public Label OptionPopupUIAutoSkillCriticalRateStatusInfoText = null!, OptionPopupUIAutoSkillCriticalDmgStatusInfoText = null!;
+    public Label OptionPopupUIAutoSkillCriticalRateStatusInfoText = null!;
+    public Label OptionPopupUIAutoSkillCriticalDmgStatusInfoText = null!;
     public Label OptionPopupUIStartMergeLevelStatusInfoText = null!, OptionPopupUICreateMergeStatusInfoText = null!;
     public Label OptionPopupUIMergeSkillDamageStatusInfoText = null!, OptionPopupUIMergeSkillRateStatusInfoText = null!;
-    public Label OptionPopupUIMergeSkillCriticalRateStatusInfoText = null!, OptionPopupUIMergeSkillCriticalDmgStatusInfoText = null!;
+    public Label OptionPopupUIMergeSkillCriticalRateStatusInfoText = null!;
+    public Label OptionPopupUIMergeSkillCriticalDmgStatusInfoText = null!;
     public Label OptionPopupUIMergeRune1RateStatusInfoText = null!, OptionPopupUIMergeRune2RateStatusInfoText = null!;
     public Label OptionPopupUIMergeRune3RateStatusInfoText = null!, OptionPopupUIMergeRune4RateStatusInfoText = null!;
     public Label OptionPopupUIMergeRune5RateStatusInfoText = null!;

@@ -37,7 +37,8 @@ public sealed partial class GameSceneManager
     {
         foreach (var each in (SceneObject[])[EnchantObj, EquipObj, MergeObj, QuestObj, ShopObj])
             each.IsUnfolded = each == panel;
-        foreach (var each in (Button[])[EnchantObjButton, EquipObjButton, StageObjButton, DungeonObjButton, QuestObjButton, ShopObjButton])
+        Button[] tabs = [EnchantObjButton, EquipObjButton, StageObjButton, DungeonObjButton, QuestObjButton, ShopObjButton];
+        foreach (var each in tabs)
         {
             each.Interactable = each != tab;
             each.Owner.Children[0].Get<Image>().Color = each == tab ? SelectedTabTint : Color.White;

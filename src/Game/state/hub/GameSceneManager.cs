@@ -115,7 +115,7 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
         ApplyMusicSwitch();
         Start(CoroOnPlayBGM());
         Start(_coroFirstOnlineSave());
-        WizardSystem.WizardEnt.Owner.Get<WizardEffect>().AttackIn(FirstAttackSeconds);
+        WizardSystem.WizardEnt.Effect.AttackIn(FirstAttackSeconds);
         OptionPopupUICafeButtonObj.SetActive(GameManager.Instance.CafeCheck);
         ShowPanel(MergeObj, StageObjButton);
     }
@@ -124,7 +124,7 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
 
     private static void ApplyDayChange()
     {
-        var today = int.TryParse(BackendManager.Instance.ServerDayTime, out var day) ? day : 0;
+        var today = BackendManager.Instance.ServerDay;
         if (today == Store.LastLoginDay)
             return;
         foreach (var quest in Store.DailyQuestTableDataList)
