@@ -43,5 +43,9 @@ public sealed class ArtLibrary
             // Lets the game thread have the parser, should it be waiting for a picture that it needs now.
             Thread.Sleep(1);
         }
+        // Parsing makes far more garbage than hours of play; without this the process would keep that memory.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
