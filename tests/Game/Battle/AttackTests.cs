@@ -102,7 +102,7 @@ public class AttackTests
         Assert.NotNull(Shot);
     }
 
-    /// <summary>The cooldowns are the shortest that the tables may hold, and the shots are as slow as the slowest shipped.</summary>
+    /// <summary>The cooldowns are the shortest that the tables may hold, and the shots the slowest shipped.</summary>
     [Theory]
     [InlineData(Rune.Flame)]
     [InlineData(Rune.Chaos)]

@@ -1,3 +1,4 @@
+using ProjectSaltmarrow.Battle;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Progression;
 using ProjectSaltmarrow.State;
@@ -45,7 +46,9 @@ public class AutoMergeTests
     {
         using var game = WithAutoMerge("3 . . . . 3");
         game.WaitUntil(() => game.Slot(0).AutoMergeTargetCheck);
-        game.DragSlot(slot, 2);
+        game.Press(game.Slot(slot).Owner.WorldPosition);
+        Assert.Null(UICanvasRay.Instance.SelectMergeObj);
+        game.Release(game.Slot(2).Owner.WorldPosition);
         game.Wait(1);
         game.AssertBoard("4");
         Assert.Equal(1, game.Store.MergeCount);

@@ -40,11 +40,12 @@ public class BuffTests
             (store.Merge50WizardBuff1Time, store.ShopWizardBuff1Time) = (2, 100);
             (store.Merge50WizardBuff3Time, store.ShopWizardBuff3Time) = (32, 1);
         });
-        Assert.Equal(("2분", "1분", "atk buff"), (game.Hub.BuffIcon1Text.Text, game.Hub.BuffIcon3Text.Text, WizardLook.Skeleton.Skin));
+        var hub = game.Hub;
+        Assert.Equal(("2분", "1분", "atk buff"), (hub.BuffIcon1Text.Text, hub.BuffIcon3Text.Text, WizardLook.Skeleton.Skin));
         game.Wait(3);
-        Assert.Equal((3, "0분"), (Sheet.Skill_MergeBuff_Damage, game.Hub.BuffIcon3Text.Text));
+        Assert.Equal((3, "0분"), (Sheet.Skill_MergeBuff_Damage, hub.BuffIcon3Text.Text));
         game.Wait(29);
-        Assert.Equal((true, false, "normal"), (game.Hub.BuffIcon1.IsActive, game.Hub.BuffIcon3.IsActive, WizardLook.Skeleton.Skin));
+        Assert.Equal((true, false, "normal"), (hub.BuffIcon1.IsActive, hub.BuffIcon3.IsActive, WizardLook.Skeleton.Skin));
     }
 
     [Theory]

@@ -116,7 +116,8 @@ public class DungeonTests
     private static void Confirm(GameDriver game, string message, bool showsReward)
     {
         game.WaitUntil(() => Dungeon.DungeonResultPopupUI.IsActive, maxSeconds: 2.5);
-        Assert.Equal((message, showsReward), (Dungeon.DungeonResultPopupUIText.Text, Dungeon.DungeonResultPopupUIImageObj.IsActive));
+        Assert.Equal(message, Dungeon.DungeonResultPopupUIText.Text);
+        Assert.Equal(showsReward, Dungeon.DungeonResultPopupUIImageObj.IsActive);
         game.Tap("DungeonResultPopupUIApplyButton");
     }
 }

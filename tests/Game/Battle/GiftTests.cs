@@ -33,7 +33,8 @@ public class GiftTests
         var before = game.Store.Gold;
         game.Tap(button);
         Assert.Equal(gold, game.Store.Gold - before);
-        Assert.False(Board.Merge50GiftBox.IsActive || Board.Merge50EffectPopupUIObj.IsActive || game.Hub.PopupUIImageBack.IsActive);
+        Assert.False(Board.Merge50GiftBox.IsActive || Board.Merge50EffectPopupUIObj.IsActive);
+        Assert.False(game.Hub.PopupUIImageBack.IsActive);
     }
 
     [Fact]

@@ -104,5 +104,6 @@ public class RecomputeTests
     }
 
     private static string SkinStats() => string.Join('|',
-        new[] { Sheet.Skin1_Stat, Sheet.Skin2_Stat, Sheet.Skin3_Stat, Sheet.Skin4_Stat }.Select(stats => string.Join(' ', stats)));
+        new[] { Sheet.Skin1_Stat, Sheet.Skin2_Stat, Sheet.Skin3_Stat, Sheet.Skin4_Stat }
+            .Select(stats => string.Join(' ', stats)));
 }

@@ -21,8 +21,10 @@ public class SpawnTests
         game.Tap("MergePushButton");
         game.AssertBoard("2 7 r1 . 2");
         Assert.Equal(7, game.Store.RewardQuestTableDataList[6].RewardQuestCount);
+        Assert.Equal(4, Board.CenterPushEffectList.Count(spark => spark.IsActive));
 
         game.Wait(19);
+        Assert.DoesNotContain(Board.CenterPushEffectList, spark => spark.IsActive);
         game.AssertBoard("2 7 r1 . 2");
         game.Wait(1);
         game.AssertBoard("2 7 r1 7 2");

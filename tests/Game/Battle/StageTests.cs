@@ -31,7 +31,8 @@ public class StageTests
 
         // ((3 + 2) × 4)² = 400 and ((8 + 2) × 4)² = 1600, each × (1 + 1 + 0.5 + 0.375 + 0.125) × 1.5.
         Assert.Equal(9050, game.Store.Gold);
-        Assert.Equal(("9.050A", "+ 7.200A"), (GoodsSystem.GoodsEnt.GoldText.Text, GoodsManager.Instance.MonsterKillGoldText.Text));
+        Assert.Equal("9.050A", GoodsSystem.GoodsEnt.GoldText.Text);
+        Assert.Equal("+ 7.200A", GoodsManager.Instance.MonsterKillGoldText.Text);
         Assert.Equal(("Stage 5", 5), (StageManager.Instance.StageText.Text, game.Store.BestStage));
         Assert.Equal(1, game.Store.DailyQuestTableDataList[4].DailyQuestCount);
         var coins = Field.DropGoldImageList.Count(coin => coin.IsActive);

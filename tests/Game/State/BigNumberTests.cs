@@ -23,13 +23,15 @@ public class BigNumberTests
     [InlineData(1e308, "100.0CX")]
     [InlineData(double.NegativeInfinity, "Infinity")]
     [InlineData(double.NaN, "0")]
-    public void ANumberIsCutToFourDigitsAndAUnit(double number, string text) => Assert.Equal(text, CNLClass.ToCurrentString(number));
+    public void ANumberIsCutToFourDigitsAndAUnit(double number, string text) =>
+        Assert.Equal(text, CNLClass.ToCurrentString(number));
 
     [Fact]
     public void TheUnitCanBeLeftOutAndATextCanBeReadBack()
     {
         Assert.Equal("234.5", CNLClass.ToCurrentString(234_567, CNLClass.CurrentType.S1));
-        Assert.Equal([12.5, 1500, 2e15, -2e81], new[] { "12.5", "1.5A", "2E", "-2AA" }.Select(text => CNLClass.ToCurrentDouble(text)));
+        string[] texts = ["12.5", "1.5A", "2E", "-2AA"];
+        Assert.Equal([12.5, 1500, 2e15, -2e81], texts.Select(text => CNLClass.ToCurrentDouble(text)));
         Assert.All(["", "A", "1.5DA"], text => Assert.Throws<FormatException>(() => CNLClass.ToCurrentDouble(text)));
         Assert.Throws<FormatException>(() => CNLClass.ToCurrentDouble("1.5A", CNLClass.CurrentType.S1));
     }

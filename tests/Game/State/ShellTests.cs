@@ -29,4 +29,31 @@ public class ShellTests
         Assert.False(game.Hub.TutorialPopupUI.IsActive);
         Assert.Equal(3, game.Store.Stage);
     }
+
+    [Fact]
+    public void TheLoadingBarRunsThroughItsStepsAndOnlyATouchOnTheTitleStartsTheGame()
+    {
+        using var game = Arena.Enter().Launch();
+        var login = LoginSceneManager.Instance;
+        (string Text, double Seconds)[] steps =
+        [
+            ("서버 데이터 확인 중...", 1.5), ("업데이트 버전 확인 중...", 1.5), ("클라이언트 데이터 확인 중...", 2.5),
+        ];
+        game.WaitUntil(() => login.LoginLoadingImageText.Text != "");
+        foreach (var (text, seconds) in steps)
+        {
+            game.Wait(seconds + 0.3);
+            Assert.Equal((text, 1), (login.LoginLoadingImageText.Text, login.LoginLoadingImageBar.Fill));
+            game.TapAt(Canvas.Bounds.Centre);
+            game.WaitUntil(() => login.LoginLoadingImageText.Text != text, maxSeconds: 0.3);
+        }
+        game.Wait(30);
+        Assert.Equal(("계정 데이터 불러오는 중...", true), (login.LoginLoadingImageText.Text, login.PressTouchTextObj.IsActive));
+
+        game.TapAt(Canvas.Bounds.Centre);
+        game.Wait(3.3);
+        Assert.False(GameManager.InGameScene);
+        game.Wait(0.4);
+        Assert.True(GameManager.InGameScene);
+    }
 }

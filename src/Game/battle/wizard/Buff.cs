@@ -39,7 +39,8 @@ public sealed class Buff
     private readonly SavedTimer? _giftTimer;
 
     private Buff(
-        Func<GameSceneManager, (SceneObject, Label)> view, SavedTimer shopTimer, SavedTimer? giftTimer = null, string look = "") =>
+        Func<GameSceneManager, (SceneObject, Label)> view,
+        SavedTimer shopTimer, SavedTimer? giftTimer = null, string look = "") =>
         (_view, _shopTimer, _giftTimer, Look) = (view, shopTimer, giftTimer, look);
 
     private delegate ref float SavedTimer(IOManager store);

@@ -6,7 +6,7 @@ using static ProjectSaltmarrow.Tests.Game.Arena;
 namespace ProjectSaltmarrow.Tests.Game.Battle;
 
 /// <summary>A staff of level n is worth 2^(n − 1) of level 1, so that no drop and no merge changes the board's worth.</summary>
-public class RandomPlayTests
+public class RandomDragTests
 {
     private const long RuneWorth = 1_000_000_000;
 
