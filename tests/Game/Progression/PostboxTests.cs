@@ -16,7 +16,8 @@ public class PostboxTests
     [Fact]
     public void ClaimAllGrantsEachPostOnceAndKeepsOneThatTheServerRefuses()
     {
-        using var game = GameWithPosts([(100, 5), (200, 5), (300, 5)], store => store.LocalPostDataList[2] = Local(GiftCrate, 900));
+        using var game = GameWithPosts(
+            [(100, 5), (200, 5), (300, 5)], store => store.LocalPostDataList[2] = Local(GiftCrate, 900));
         Postbox.AddServerPost(new ServerPost("unknown", "a_b_99", "a", 99, GoodsKind.Diamonds, Count: 5000, SecondsLeft: 600));
         Open(game);
 

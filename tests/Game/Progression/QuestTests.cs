@@ -16,7 +16,8 @@ public class QuestTests
         game.Tap("QuestObjButton");
         QuestCounter.CountDraws(3);
         game.Tap(Row(DailyDraw).QuestButton);
-        Assert.Equal(("3 / 5", "진행 중", 0), (Row(DailyDraw).QuestValueText.Text, Row(DailyDraw).QuestButtonText.Text, game.Store.Dia));
+        AssertRow(DailyDraw, "3 / 5", "진행 중");
+        Assert.Equal(0, game.Store.Dia);
         Assert.False(game.Hub.QuestObjButtonAlarmImageObj.IsActive);
 
         QuestCounter.CountDraws(10);
@@ -124,9 +125,10 @@ public class QuestTests
 
     private static QuestComponent Row(int questId) => QuestSystem.QuestEnt.QuestComp.Single(row => row.QuestDataID == questId);
 
-    private static void SetGoal(int questDataId, int target, int rewardId)
+    private static void SetGoal(int id, int target, int rewardId)
     {
-        foreach (var row in new[] { SetDesignDatabase.Instance.QuestData(questDataId), OnGameDatabase.Instance.QuestData(questDataId) })
+        QuestDataTable[] rows = [SetDesignDatabase.Instance.QuestData(id), OnGameDatabase.Instance.QuestData(id)];
+        foreach (var row in rows)
             (row.Quest_Count, row.Clear_Reward_ID) = (target, [rewardId]);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class PostManager
         PostListCheck();
     }
 
-    /// <summary>Takes the backend's answer to the use of a post. A post that is not granted stays, and can be claimed again.</summary>
+    /// <summary>Takes the backend's answer to the use of a post. A refused post stays, and can be claimed again.</summary>
     public void SettleUse(string postId, bool isGranted)
     {
         if (Rows.Find(each => !each.LocalPostCheck && each.PostItemCode == postId) is not { } row)

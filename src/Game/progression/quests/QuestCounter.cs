@@ -4,7 +4,8 @@ namespace ProjectSaltmarrow.Progression;
 public static class QuestCounter
 {
     // Positions among the challenge records; see QuestRecordLayout.
-    private const int MergeChallenge = 0, EnchantChallenge = 3, RebirthChallenge = 4, BestStaffChallenge = 6, DungeonChallenge = 7;
+    private const int MergeChallenge = 0, EnchantChallenge = 3, RebirthChallenge = 4;
+    private const int BestStaffChallenge = 6, DungeonChallenge = 7;
 
     // Quest-data types.
     private const int DrawType = 3, EquipLevelUpType = 9, EquipSaleType = 10, SpellBookMergeType = 11;
@@ -13,7 +14,8 @@ public static class QuestCounter
     private const int DrawGroup = 3;
 
     // Positions of a daily quest's record, and of the row that knows its target.
-    private static readonly (int Record, int Row) MergeDaily = (0, 0), EnchantDaily = (3, 2), KillDaily = (4, 3), PurchaseDaily = (5, 4);
+    private static readonly (int Record, int Row) MergeDaily = (0, 0), EnchantDaily = (3, 2);
+    private static readonly (int Record, int Row) KillDaily = (4, 3), PurchaseDaily = (5, 4);
 
     private static List<RewardQuestTableData> Challenges => IOManager.Instance.RewardQuestTableDataList;
 

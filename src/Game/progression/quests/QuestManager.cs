@@ -1,6 +1,6 @@
 namespace ProjectSaltmarrow.Progression;
 
-/// <summary>The quest board: its two lists, their refresh and their claims. <see cref="QuestCounter"/> does the counting.</summary>
+/// <summary>The quest board: its two lists and their claims. <see cref="QuestCounter"/> does the counting.</summary>
 public sealed class QuestManager : Singleton<QuestManager>
 {
     public const string RowPath = "Quest/Prefab/QuestObjPrefab";

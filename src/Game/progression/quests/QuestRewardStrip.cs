@@ -9,7 +9,8 @@ public sealed class QuestRewardStrip : Component
 
     public void Show(List<int> rewardIds)
     {
-        var goods = rewardIds.Select(SetDesignDatabase.Instance.Reward).Where(each => each.Get_Reward_Type == GoodsReward).ToList();
+        var goods = rewardIds.Select(SetDesignDatabase.Instance.Reward)
+            .Where(each => each.Get_Reward_Type == GoodsReward).ToList();
         foreach (var (index, (place, _, _)) in Places.Index())
             place.SetActive(index < goods.Count);
         foreach (var ((_, icon, amount), reward) in Places.Zip(goods))
