@@ -9,6 +9,10 @@ try
         case ["bench"]:
             Bench.Run();
             return 0;
+        case ["balance"]:
+            return BalanceRun.Run(seed: 1);
+        case ["balance", "--seed", var number] when int.TryParse(number, out var seed):
+            return BalanceRun.Run(seed);
         case ["sheet", var file, var size, .. var folders]:
             ContactSheet.OfPictures(file, int.Parse(size), folders);
             return 0;
