@@ -9,13 +9,13 @@ internal static class Balance
     // Stages. Between two anchors (stage, amount) a curve grows by the same factor on every stage.
     public const int LastStage = 560;
     public const float BossSeconds = 45;
-    public const double BossHitPointFactor = 3;
+    public const double BossHitPointFactor = 2.5;
     public const double BossGoldFactor = 3;
     public const double GiftGoldInKills = 8;
 
     public static readonly Curve HitPoints = new(
-        (1, 40), (4, 160), (10, 380), (20, 900), (30, 1800), (50, 6500), (80, 3.2e4), (120, 1.7e5), (160, 7e5),
-        (200, 2.7e6), (250, 1.3e7), (300, 7e7), (400, 1.1e9), (500, 1.3e10), (560, 5e10));
+        (1, 50), (4, 230), (10, 600), (20, 1400), (30, 3600), (50, 2.8e4), (75, 1.6e5), (100, 7.8e5),
+        (130, 4.6e6), (160, 1.7e7), (190, 6.6e7), (220, 2.6e8), (250, 9e8), (300, 5e9), (400, 9e10), (560, 6e12));
 
     public static readonly Curve KillGold = new((1, 10), (10, 25), (50, 1200), (100, 3e4), (250, 5e7), (560, 2e12));
     public static readonly Curve RegressionSpellBooks = new((1, 1), (251, 36), (560, 300));
@@ -24,13 +24,13 @@ internal static class Balance
     public const float AttackSeconds = 1.2f;
     public const float CriticalRate = 0.05f;
     public const float CriticalDamage = 1.5f;
-    public static readonly double[] SkillDamage = [10, 50, 400, 3500, 3e4, 2.5e5];
+    public static readonly double[] SkillDamage = [10, 80, 2000, 2e4, 1.6e5, 1.2e6];
     public static readonly float[] SkillChance = [0.95f, 0.05f, 0, 0, 0, 0];
     public static readonly float[] SkillFlyingSpeed = [14, 17, 13, 15, 12, 16];
 
-    // The board. With a growth of 2 or more, merging never loses damage.
-    public const double MergeDamage = 20;
-    public const double MergeDamageGrowth = 2;
+    // The board. With a growth above 2, a merged staff hits harder than its two halves together.
+    public const double MergeDamage = 30;
+    public const double MergeDamageGrowth = 2.3;
     public const float SpawnSeconds = 3;
     public const float ThrowSeconds = 1.5f;
 
@@ -66,7 +66,7 @@ internal static class Balance
 
     // An attack is picked with a whole number from 0 to 100, so a step below one percent would often buy nothing.
     public static readonly Enchant MoreSkills = new(0.01f, 15, 80, 1.45f);
-    public static readonly float[] SkillPriceFactor = [1, 150, 3e4f, 6e6f, 1.2e9f];
+    public static readonly float[] SkillPriceFactor = [1, 150, 8000, 2.5e5f, 5e6f];
 
     // Equipment, over the 30 tiers (six grades of five stars) of each kind.
     public const int EquipLevelsPerGrade = 10;
@@ -74,12 +74,12 @@ internal static class Balance
     public const float EquipBonusPerLevel = 0.1f;
     public const float EquipCriticalRatePerLevel = 0.001f;
     public const int CopiesPerEquipMerge = 3;
-    public static readonly Curve WeaponAttack = new((1, 0.5), (30, 160));
+    public static readonly Curve WeaponAttack = new((1, 0.3), (12, 2), (30, 160));
     public static readonly Curve RobeMergeAttack = new((1, 0.2), (30, 12));
     public static readonly Curve RingGold = new((1, 0.1), (30, 4));
     public static readonly Curve EquipCriticalRate = new((1, 0.01), (30, 0.15));
     public static readonly Curve EquipPrice = new((1, 40), (30, 1e8));
-    public static readonly Curve EquipSaleGold = new((1, 100), (30, 1e9));
+    public static readonly Curve EquipSaleGold = new((1, 30), (20, 1e4), (30, 1e7));
 
     // Draws: the tiers they hold, and how likely a tier is beside the one below it.
     public static readonly Draw TicketDraw = new(1, 20, 0.7);
