@@ -99,7 +99,7 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
 
     protected override void OnCreated()
     {
-        ApplyDayChange();
+        ChangeDaySetting();
         OnDeleteOnlineSaveFile();
     }
 
@@ -122,7 +122,7 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
 
     protected override void OnFocus(bool focused) => BackendManager.Instance.ServerTimeInit();
 
-    private static void ApplyDayChange()
+    private static void ChangeDaySetting()
     {
         var today = BackendManager.Instance.ServerDay;
         if (today == Store.LastLoginDay)
