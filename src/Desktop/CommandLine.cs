@@ -4,7 +4,8 @@ namespace ProjectSaltmarrow.Desktop;
 internal sealed record CommandLine(string DataFolder, string? Answer = null)
 {
     private static readonly string DefaultDataFolder = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tinderglade");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tinderglade");
 
     private static string Help => $"""
         Usage: tinderglade [--data DIR]

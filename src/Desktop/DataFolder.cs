@@ -23,7 +23,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"Cannot write to the data folder {path}: choose another with --data DIR. ({fault.Message})", fault);
+            throw new LaunchException(
+                $"Cannot write to the data folder {path}: choose another with --data DIR. ({fault.Message})", fault);
         }
     }
 
@@ -42,7 +43,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException fault) when (IsHeldElsewhere(fault))
         {
-            throw new LaunchException($"Tinderglade is already running on {Path}: close it, or choose another folder with --data DIR.", fault);
+            throw new LaunchException(
+                $"Tinderglade is already running on {Path}: close it, or choose another folder with --data DIR.", fault);
         }
     }
 

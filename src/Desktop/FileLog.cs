@@ -21,7 +21,8 @@ internal sealed class FileLog : ILogger, IDisposable
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (IsEnabled(logLevel))
             Write($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {logLevel}: {formatter(state, exception)}\n{exception}".TrimEnd() + "\n");

@@ -37,7 +37,8 @@ public sealed class GameSettings
         try
         {
             using var stream = File.OpenRead(file);
-            new ConfigurationBuilder().AddJsonStream(stream).Build().Bind(this, binder => binder.ErrorOnUnknownConfiguration = true);
+            new ConfigurationBuilder().AddJsonStream(stream).Build()
+                .Bind(this, binder => binder.ErrorOnUnknownConfiguration = true);
         }
         catch (Exception fault) when (fault is System.Text.Json.JsonException or FormatException or InvalidOperationException
             or IOException or UnauthorizedAccessException)

@@ -27,7 +27,9 @@ public class ShippedArtTests
         var looks = _content.Sprites("").ToLookup(sprite =>
         {
             using var bitmap = VectorPicture.Load(sprite.File)?.Rasterise(48, 48);
-            return bitmap is null || !bitmap.GetPixelSpan().ContainsAnyExcept((byte)0) ? "nothing" : Convert.ToBase64String(bitmap.Bytes);
+            return bitmap is null || !bitmap.GetPixelSpan().ContainsAnyExcept((byte)0)
+                ? "nothing"
+                : Convert.ToBase64String(bitmap.Bytes);
         });
         Assert.Equal([$"UI/{SpriteManager.EmptySpriteName}"], looks["nothing"].Select(sprite => sprite.Path));
         Assert.Empty(looks.Where(look => look.Count() > 1).Select(look => string.Join(" = ", look)));

@@ -14,7 +14,8 @@ public class RealWindowTests
         var slots = Enumerable.Range(0, 3).Select(index => player.Slot(index).Owner.WorldPosition).ToList();
         player.Quit();
         var saves = new SaveFolder(player.DataFolder, player.Settings.Services.SavePassword, TimeProvider.System);
-        bool BoardHolds(int level) => saves.Load(SaveFiles.Merge.Local).GetList("mergetabledatalist").Any(slot => slot.StartsWith($"{level}`"));
+        bool BoardHolds(int level) =>
+            saves.Load(SaveFiles.Merge.Local).GetList("mergetabledatalist").Any(slot => slot.StartsWith($"{level}`"));
         float MainSaves() => saves.Load(SaveFiles.Main.Local).Get<float>("localsavecount");
 
         using var desktop = new VirtualDesktop();
@@ -104,7 +105,8 @@ public class RealWindowTests
         Assert.Contains("already running", errors);
     }
 
-    private static void WriteSettings(string folder, string text) => File.WriteAllText(Path.Combine(folder, "settings.json"), text);
+    private static void WriteSettings(string folder, string text) =>
+        File.WriteAllText(Path.Combine(folder, "settings.json"), text);
 
     private static GameDriver SavedGame(int[] board)
     {
@@ -117,7 +119,9 @@ public class RealWindowTests
         return player;
     }
 
-    /// <summary>Run 0 gets SIGTERM alone. The others are killed while one of the three files of that last save is being written.</summary>
+    /// <summary>
+    /// Run 0 gets SIGTERM alone. The others are killed while one of the three files of that last save is being written.
+    /// </summary>
     private static void EndDuringASave(string dataFolder, int run)
     {
         using var desktop = new VirtualDesktop();

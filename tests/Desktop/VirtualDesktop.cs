@@ -8,7 +8,8 @@ namespace ProjectSaltmarrow.Tests.Desktop;
 /// <summary>An X display of its own with a window manager, on which the real program gets real pointer events.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
-    private readonly Process _server = Launch("Xvfb", "-displayfd", "1", "-screen", "0", "1000x800x24", "-nolisten", "tcp", "-noreset");
+    private readonly Process _server =
+        Launch("Xvfb", "-displayfd", "1", "-screen", "0", "1000x800x24", "-nolisten", "tcp", "-noreset");
     private readonly Process _windowManager;
 
     public VirtualDesktop()
@@ -71,7 +72,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     private static Process Launch(string program, params string[] arguments)
     {
-        var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var process = Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         process.BeginErrorReadLine();
         return process;
     }

@@ -16,7 +16,8 @@ public class PointerTests : EngineBench
         for (var i = 0; i < 4; i++)
         {
             Step();
-            Trace.Add($"{(Input.Pressed ? "pressed" : Input.Held ? "held" : Input.Released ? "released" : "idle")}@{Input.Position.X}");
+            Trace.Add(
+                $"{(Input.Pressed ? "pressed" : Input.Held ? "held" : Input.Released ? "released" : "idle")}@{Input.Position.X}");
         }
         AssertTrace("pressed@1 held@3 released@3 idle@4");
     }
@@ -94,7 +95,8 @@ public class PointerTests : EngineBench
     public void AnInputFieldTakesTextOnlyWhileItIsSelected()
     {
         var (typed, hint) = (new SceneObject().Add(new Label()), new SceneObject().Add(new Label()));
-        var field = Place(Listening(keepsPress: false).At(Middle.X, Middle.Y)).Owner.Add(new InputField(typed, hint, maxLength: 4));
+        var field =
+            Place(Listening(keepsPress: false).At(Middle.X, Middle.Y)).Owner.Add(new InputField(typed, hint, maxLength: 4));
         Input.Type("no");
         Step();
         Input.Press(Middle);
@@ -106,7 +108,8 @@ public class PointerTests : EngineBench
         Assert.Equal("ab한c", field.Text);
     }
 
-    private static SceneObject Target(string name) => new SceneObject(name).Sized(200, 200).Carrying(new Image { IsTarget = true });
+    private static SceneObject Target(string name) =>
+        new SceneObject(name).Sized(200, 200).Carrying(new Image { IsTarget = true });
 
     /// <summary>A view 200 high over a content 1000 high.</summary>
     private static SceneObject Scrolling(params SceneObject[] rows)

@@ -9,7 +9,8 @@ public class SkeletonTests : EngineBench, IPainter
           "slots": [ { "name": "hand", "bone": "hand" } ],
           "skins": { "plain": { "hand": { "image": "Hand" } }, "gloved": { "hand": { "image": "Glove" } } },
           "animations": {
-            "wave": { "duration": 1, "bones": { "root": { "rotation": [[0, 0], [1, 180]] } }, "events": [[1, "end"], [0, "start"], [0.5, "hit"]] }
+            "wave": { "duration": 1, "bones": { "root": { "rotation": [[0, 0], [1, 180]] } },
+                "events": [[1, "end"], [0, "start"], [0.5, "hit"]] }
           }
         }
         """;

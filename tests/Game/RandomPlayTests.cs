@@ -10,7 +10,8 @@ public sealed class RandomPlayTests : IDisposable
 {
     private const int ActionsPerRound = 150;
 
-    private static readonly string[] Codes = ["DIAMOND", "TICKET", "GIFT1", "GIFT4", "GIFT5", "POWER1", "FOXDRUID", "no such", "'; --"];
+    private static readonly string[] Codes =
+        ["DIAMOND", "TICKET", "GIFT1", "GIFT4", "GIFT5", "POWER1", "FOXDRUID", "no such", "'; --"];
 
     private GameDriver _game = null!;
     private Random _random = null!;
@@ -148,7 +149,8 @@ public sealed class RandomPlayTests : IDisposable
     }
 
     private List<SceneObject> ReachableControls() =>
-        [.. _game.Runtime.All<Graphic>().Where(graphic => graphic.IsTarget && graphic.Owner.IsShown).Select(graphic => graphic.Owner)
+        [.. _game.Runtime.All<Graphic>()
+            .Where(graphic => graphic.IsTarget && graphic.Owner.IsShown).Select(graphic => graphic.Owner)
             .Where(target => (target.Find<Button>() is not null || target.Tag == UICanvasRay.GiftTag) && _game.CanTap(target))];
 
     private Vector2 AnyControl() => ReachableControls() is { Count: > 0 } controls

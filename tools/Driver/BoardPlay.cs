@@ -21,7 +21,8 @@ public static class BoardPlay
 
     public static MergeComponent Slot(this GameDriver game, int index) => MergeSystem.MergeEnt.MergeComp[index];
 
-    public static void DragSlot(this GameDriver game, int from, int to) => game.Drag(game.Slot(from).ItemImage, game.Slot(to).ItemImage);
+    public static void DragSlot(this GameDriver game, int from, int to) =>
+        game.Drag(game.Slot(from).ItemImage, game.Slot(to).ItemImage);
 
     public static void Throw(this GameDriver game, int slot) => game.Drag(game.Slot(slot).Owner.WorldPosition, BattleField);
 }

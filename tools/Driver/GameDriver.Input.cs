@@ -27,7 +27,9 @@ public sealed partial class GameDriver
 
     public void Tap(string name, INode? within = null) => Tap(Find(name, within));
 
-    /// <summary>Lets its popup finish opening and wheels it into view first. Throws when it is hidden, covered or disabled.</summary>
+    /// <summary>
+    /// Lets its popup finish opening and wheels it into view first. Throws when it is hidden, covered or disabled.
+    /// </summary>
     public void Tap(INode control) => TapAt(Reach(control));
 
     public void Hold(INode control, double seconds)

@@ -52,13 +52,15 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>A new player who has just closed the tutorial.</summary>
     /// <param name="arrange">Changes the loaded state before the game scene is built from it.</param>
-    public static GameDriver NewGame(Action<IOManager>? arrange = null, int seed = 1) => new GameDriver(seed).Launch().EnterGame(arrange);
+    public static GameDriver NewGame(Action<IOManager>? arrange = null, int seed = 1) =>
+        new GameDriver(seed).Launch().EnterGame(arrange);
 
     /// <summary>Starts the program and takes its first step, in the login scene.</summary>
     public GameDriver Launch()
     {
         Kill();
-        _session = new GameSession(Content, Settings, DataFolder, _random, Time, Audio);
+        _session = new GameSession(Content, Settings, DataFolder, _random, Time);
+        Runtime.Audio = Audio;
         Runtime.Faulted += fault => _fault ??= fault;
         Session.Services.AddressOpener = Opener;
         PrepareServices?.Invoke(Session.Services);

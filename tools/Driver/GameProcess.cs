@@ -16,7 +16,8 @@ public sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, string? display = null, params string[] options)
     {
         _logFile = Path.Combine(dataFolder, "game.log");
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tinderglade.dll"), "--data", dataFolder, .. options])
+        var start = new ProcessStartInfo(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "tinderglade.dll"), "--data", dataFolder, .. options])
         {
             RedirectStandardError = true,
         };
@@ -32,7 +33,8 @@ public sealed class GameProcess : IDisposable
     {
         if (!File.Exists(_logFile))
             return false;
-        using var log = new StreamReader(new FileStream(_logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var log =
+            new StreamReader(new FileStream(_logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return log.ReadToEnd().Contains(line);
     }
 
@@ -47,8 +49,9 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public (int Code, string Errors) WaitForExit() =>
-        _process.WaitForExit(Patience) ? (_process.ExitCode, _errors.Result) : throw new TimeoutException("The game did not end.");
+    public (int Code, string Errors) WaitForExit() => _process.WaitForExit(Patience)
+        ? (_process.ExitCode, _errors.Result)
+        : throw new TimeoutException("The game did not end.");
 
     public void Kill()
     {

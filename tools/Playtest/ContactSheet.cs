@@ -22,7 +22,9 @@ internal sealed class ContactSheet : IPainter, IDisposable
         _canvas.Clear(new SKColor(0x38, 0x2a, 0x52));
     }
 
-    /// <summary>Every picture whose resource path starts with one of the prefixes, its longer side <paramref name="pixels"/> long.</summary>
+    /// <summary>
+    /// Every picture whose resource path starts with one of the prefixes, its longer side <paramref name="pixels"/> long.
+    /// </summary>
     public static void OfPictures(string file, int pixels, string[] prefixes)
     {
         var all = new ContentLibrary(ContentLibrary.Locate()).Sprites("");
@@ -40,7 +42,9 @@ internal sealed class ContactSheet : IPainter, IDisposable
         sheet.Save(file);
     }
 
-    /// <summary>One strip for each "skeleton[:animation[:skin]]"; a frame shows <paramref name="span"/> units around the origin.</summary>
+    /// <summary>
+    /// One strip for each "skeleton[:animation[:skin]]"; a frame shows <paramref name="span"/> units around the origin.
+    /// </summary>
     public static void OfAnimations(string file, int span, string[] rows)
     {
         using var runtime = new Runtime(new ContentLibrary(ContentLibrary.Locate()), new Random(0));
@@ -57,7 +61,8 @@ internal sealed class ContactSheet : IPainter, IDisposable
         if (PictureOf(sprite) is not { } picture)
             return;
         var m = Geometry.Place(picture.Size * new Vector2(-0.5f, 0.5f), 0, new Vector2(1, -1)) * toCanvas;
-        using var filter = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B, tint.A), SKBlendMode.Modulate);
+        using var filter =
+            SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B, tint.A), SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
         _canvas.DrawPicture(picture.Picture, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), paint);
     }
@@ -98,7 +103,8 @@ internal sealed class ContactSheet : IPainter, IDisposable
 
     private VectorPicture? PictureOf(Sprite sprite)
     {
-        if (!_pictures.TryGetValue(sprite, out var picture) && (_pictures[sprite] = picture = VectorPicture.Load(sprite.File)) is null)
+        if (!_pictures.TryGetValue(sprite, out var picture)
+            && (_pictures[sprite] = picture = VectorPicture.Load(sprite.File)) is null)
             Console.Error.WriteLine($"{sprite.File} is malformed.");
         return picture;
     }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace ProjectSaltmarrow.Desktop.Drawing;
 
-/// <summary>The parsed pictures. A background thread reads them all ahead, while the login scene keeps the player waiting anyway.</summary>
+/// <summary>
+/// The parsed pictures. A background thread reads them all ahead, while the login scene keeps the player waiting anyway.
+/// </summary>
 public sealed class ArtLibrary
 {
     private const string IconPath = "Title/Icon";

@@ -20,12 +20,15 @@ public static class KoreanFont
     public static SKTypeface Find(string fontPath)
     {
         if (!string.IsNullOrEmpty(fontPath))
-            return Open(fontPath) ?? throw new LaunchException($"{fontPath} is no font with Korean letters: mend FontPath in settings.json.");
+            return Open(fontPath)
+                ?? throw new LaunchException($"{fontPath} is no font with Korean letters: mend FontPath in settings.json.");
         var search = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
         return FileNames
-            .SelectMany(name => Folders.Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, name, search)))
+            .SelectMany(name =>
+                Folders.Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, name, search)))
             .Select(Open).FirstOrDefault(font => font is not null)
-            ?? throw new LaunchException("No Korean font was found: install fonts-nanum, or name a font file as FontPath in settings.json.");
+            ?? throw new LaunchException(
+                "No Korean font was found: install fonts-nanum, or name a font file as FontPath in settings.json.");
     }
 
     private static SKTypeface? Open(string file)

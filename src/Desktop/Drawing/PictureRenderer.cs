@@ -6,7 +6,9 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// <param name="scale">Pixels per canvas unit.</param>
 internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float scale)
 {
-    /// <summary>Above this width in canvas units a picture is rastered in steps, so that one which shrinks makes few bitmaps.</summary>
+    /// <summary>
+    /// Above this width in canvas units a picture is rastered in steps, so that one which shrinks makes few bitmaps.
+    /// </summary>
     private const float ExactWidthLimit = 260, WidthStep = 40;
 
     /// <summary>A passing enlargement up to this is not worth a bitmap of its own.</summary>
@@ -22,7 +24,8 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
             return;
         if (picture.Border is { } border)
         {
-            DrawFrame(PatchOf(sprite, picture, picture.Size.X), border, bounds.Transformed(toPixels), fill, ZoomOf(toPixels), tint);
+            DrawFrame(
+                PatchOf(sprite, picture, picture.Size.X), border, bounds.Transformed(toPixels), fill, ZoomOf(toPixels), tint);
             return;
         }
         var size = picture.Size * MathF.Min(bounds.Size.X / picture.Size.X, bounds.Size.Y / picture.Size.Y);

@@ -11,7 +11,9 @@ internal static class Quads
     /// <summary>Switched off for a rehearsal, which is to fill the caches and draw nothing.</summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>Draws the whole patch. One that would cover about its own size is put on whole pixels, where it is sharpest.</summary>
+    /// <summary>
+    /// Draws the whole patch. One that would cover about its own size is put on whole pixels, where it is sharpest.
+    /// </summary>
     /// <param name="toPixels">From the patch's unit square, y down.</param>
     public static void Draw(in Patch patch, Matrix3x2 toPixels, Color tint, bool additive = false)
     {

@@ -5,7 +5,9 @@ using Color = ProjectSaltmarrow.Engine.Color;
 
 namespace ProjectSaltmarrow.Desktop.Drawing;
 
-/// <summary>Draws the scene into the window. Its bitmaps are made anew when the window's size changes or they outgrow their budget.</summary>
+/// <summary>
+/// Draws the scene into the window. Its bitmaps are made anew when the window's size changes or they outgrow their budget.
+/// </summary>
 public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDisposable
 {
     /// <summary>The bitmaps' budget, in canvases of the window's size. All of the game's screens take about half of it.</summary>
@@ -24,7 +26,8 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
 
     public Typesetter Typesetter { get; } = new(font);
 
-    private long BudgetBytes => Math.Max(MinBudgetBytes, (long)(Canvas.Width * Canvas.Height * _scale * _scale) * 4 * BudgetCanvases);
+    private long BudgetBytes =>
+        Math.Max(MinBudgetBytes, (long)(Canvas.Width * Canvas.Height * _scale * _scale) * 4 * BudgetCanvases);
 
     public void Draw(Runtime runtime, Viewport viewport)
     {
@@ -67,7 +70,9 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
         _text = new TextRenderer(Typesetter, _atlas, scale);
     }
 
-    /// <summary>Spends a little of each frame on the bitmaps of what is still hidden, so that opening it causes no hitch.</summary>
+    /// <summary>
+    /// Spends a little of each frame on the bitmaps of what is still hidden, so that opening it causes no hitch.
+    /// </summary>
     private void Rehearse(Runtime runtime)
     {
         if (runtime.SceneRoot.Children is [var scene, ..] && scene != _rehearsedScene)

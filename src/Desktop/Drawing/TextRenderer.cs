@@ -6,7 +6,9 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// <param name="scale">Pixels per canvas unit.</param>
 internal sealed class TextRenderer(Typesetter typesetter, TextureAtlas atlas, float scale)
 {
-    /// <summary>Pens drawn along a letter's edge, in font sizes. An outlined letter is bolder, or its outline would swallow it.</summary>
+    /// <summary>
+    /// Pens drawn along a letter's edge, in font sizes. An outlined letter is bolder, or its outline would swallow it.
+    /// </summary>
     private const float PlainPen = 0, BoldPen = 0.035f, OutlinePen = 0.25f;
 
     private readonly Dictionary<(char Letter, float Size, float Pen), (Patch Patch, Vector2 Offset)> _glyphs = [];
@@ -34,7 +36,8 @@ internal sealed class TextRenderer(Typesetter typesetter, TextureAtlas atlas, fl
         var start = Vector2.Transform(origin, toPixels);
         if (Vector2.DistanceSquared(zoom, Vector2.One) < 1e-6f)
             start = Vector2.Round(start);
-        Quads.Draw(glyph.Patch, Quads.Whole, new Box(start + (glyph.Offset * zoom), glyph.Patch.Size * zoom), Matrix3x2.Identity, color);
+        Quads.Draw(
+            glyph.Patch, Quads.Whole, new Box(start + (glyph.Offset * zoom), glyph.Patch.Size * zoom), Matrix3x2.Identity, color);
     }
 
     private (Patch, Vector2) Rasterise(char letter, float pixels, float pen)

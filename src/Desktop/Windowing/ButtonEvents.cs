@@ -19,7 +19,8 @@ internal static unsafe class ButtonEvents
     public static bool TryHook()
     {
         // Only on Linux is the window's handle the one that the callback's setter takes.
-        if (!OperatingSystem.IsLinux() || NativeSymbols.Find("raylib", SetCallbackName, exportedNeighbour: "InitWindow") is not { } setter)
+        if (!OperatingSystem.IsLinux()
+            || NativeSymbols.Find("raylib", SetCallbackName, exportedNeighbour: "InitWindow") is not { } setter)
             return false;
         ((delegate* unmanaged[Cdecl]<void*, delegate* unmanaged[Cdecl]<void*, int, int, int, void>, void*>)setter)(
             Raylib.GetWindowHandle(), &OnButton);

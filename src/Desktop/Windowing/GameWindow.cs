@@ -88,7 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
         var area = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         // A multiple of 16 makes the width a whole number too.
         var height = wantedHeight ?? Math.Max(MinHeight, (int)(area.Y * MonitorShare) / 16 * 16);
-        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (area - new Vector2(WidthFor(height), height)) / 2);
+        var corner =
+            Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (area - new Vector2(WidthFor(height), height)) / 2);
         Raylib.SetWindowSize(WidthFor(height), height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }

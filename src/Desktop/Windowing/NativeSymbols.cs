@@ -14,7 +14,8 @@ internal static class NativeSymbols
     public static nint? Find(string library, string function, string exportedNeighbour)
     {
         using var process = Process.GetCurrentProcess();
-        var file = process.Modules.Cast<ProcessModule>().FirstOrDefault(module => module.ModuleName == $"lib{library}.so")?.FileName;
+        var file =
+            process.Modules.Cast<ProcessModule>().FirstOrDefault(module => module.ModuleName == $"lib{library}.so")?.FileName;
         if (file is null || !Environment.Is64BitProcess)
             return null;
         var image = File.ReadAllBytes(file);

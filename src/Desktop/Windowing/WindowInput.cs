@@ -48,7 +48,8 @@ internal sealed class WindowInput(Runtime runtime)
             Input.Type(char.ConvertFromUtf32(letter));
         for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
-            command |= key is KeyboardKey.LeftControl or KeyboardKey.RightControl or KeyboardKey.LeftSuper or KeyboardKey.RightSuper;
+            command |= key is KeyboardKey.LeftControl or KeyboardKey.RightControl
+                or KeyboardKey.LeftSuper or KeyboardKey.RightSuper;
             if (key == KeyboardKey.Escape)
                 Input.Escape();
             else if (key == KeyboardKey.Backspace)

@@ -17,7 +17,9 @@ public sealed class Skeleton : Graphic, IAnimated
     public SkeletonData? Data { get; private set; }
     public string? Skin { get; private set; }
 
-    /// <summary>The animation on the track. One that played once stays in its last pose, unless the skeleton has a rest.</summary>
+    /// <summary>
+    /// The animation on the track. One that played once stays in its last pose, unless the skeleton has a rest.
+    /// </summary>
     public SkeletonAnimation? Track { get; private set; }
 
     /// <summary>Starts afresh with other data: its default skin, an empty track and no event handlers.</summary>
@@ -95,7 +97,8 @@ public sealed class Skeleton : Graphic, IAnimated
             Apply(Track, _time);
 
         for (var i = 0; i < data.Bones.Length; i++)
-            _boneToCanvas[i] = _poses[i].Matrix * (data.Bones[i].Parent is >= 0 and var parent ? _boneToCanvas[parent] : toCanvas);
+            _boneToCanvas[i] =
+                _poses[i].Matrix * (data.Bones[i].Parent is >= 0 and var parent ? _boneToCanvas[parent] : toCanvas);
     }
 
     private void SetToSetupPose(SkeletonData data)

@@ -1,6 +1,8 @@
 namespace ProjectSaltmarrow.Engine;
 
-/// <summary>The unchanging description of a skeleton, shared by all that show it. docs/content.md gives the file's form.</summary>
+/// <summary>
+/// The unchanging description of a skeleton, shared by all that show it. docs/content.md gives the file's form.
+/// </summary>
 public sealed record SkeletonData
 {
     public required IReadOnlyDictionary<string, SkeletonAnimation> Animations { get; init; }

@@ -23,7 +23,8 @@ internal sealed class SkeletonReader(ContentLibrary content)
     {
         var bones = Items(file, "bones").Select(ReadBone).ToArray();
         var slots = Items(file, "slots").Select(ReadSlot).ToArray();
-        var animations = Entries(file, "animations").ToDictionary(each => each.Name, each => ReadAnimation(each.Name, each.Value));
+        var animations =
+            Entries(file, "animations").ToDictionary(each => each.Name, each => ReadAnimation(each.Name, each.Value));
         return new SkeletonData
         {
             Bones = bones,
@@ -45,7 +46,8 @@ internal sealed class SkeletonReader(ContentLibrary content)
     {
         _slotIndex.Add(Required(slot, "name"), _slotIndex.Count);
         var part = slot["image"] is null ? null : ReadPart(slot);
-        return new SkeletonData.Slot(_boneIndex[Required(slot, "bone")], part, Number(slot, "alpha", 1), (bool?)slot["additive"] ?? false);
+        var additive = (bool?)slot["additive"] ?? false;
+        return new SkeletonData.Slot(_boneIndex[Required(slot, "bone")], part, Number(slot, "alpha", 1), additive);
     }
 
     private SkeletonData.Part?[] ReadSkin(JsonNode skin)

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace ProjectSaltmarrow.Engine;
 
-/// <summary>The content folder, by resource path. What is missing or malformed is logged once and leaves its place empty.</summary>
+/// <summary>
+/// The content folder, by resource path. What is missing or malformed is logged once and leaves its place empty.
+/// </summary>
 public sealed class ContentLibrary(string folder)
 {
     private const string SoundPrefix = "Sound/";

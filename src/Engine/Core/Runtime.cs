@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace ProjectSaltmarrow.Engine;
 
-/// <summary>One run of the engine: the scene tree and the step that drives it. A host feeds it input and calls <see cref="Step"/>.</summary>
+/// <summary>
+/// One run of the engine: the scene tree and the step that drives it. A host feeds it input and calls <see cref="Step"/>.
+/// </summary>
 public sealed partial class Runtime : IDisposable
 {
     private readonly ConcurrentQueue<Action> _posted = new();

@@ -13,7 +13,9 @@ public static class ScenePainter
         Paint(runtime.PersistentRoot, painter, Matrix3x2.Identity, Color.White, Canvas.Bounds);
     }
 
-    /// <summary>Paints one object's own graphic upright at the origin, shown or not, so that a host can prepare its pictures.</summary>
+    /// <summary>
+    /// Paints one object's own graphic upright at the origin, shown or not, so that a host can prepare its pictures.
+    /// </summary>
     public static void Rehearse(this SceneObject subject, IPainter painter) =>
         subject.Graphic?.Paint(painter, Matrix3x2.Identity, Color.White);
 

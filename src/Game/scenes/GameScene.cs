@@ -54,7 +54,8 @@ internal static class GameScene
         Logic(hub.BackgroundMusicEffect = new SoundBackground(), hub.BackGroundMusic = new AudioSource()));
 
     private static SceneObject Topmost(GameSceneManager hub) => Group("Topmost",
-        hub.ToolTipUI = Picture("UI/Toast", 420, 420).With(hub.ToolTipUIImage = Picture(null, 340, 340)).At(0, 1280).Owner.Hidden(),
+        hub.ToolTipUI =
+            Picture("UI/Toast", 420, 420).With(hub.ToolTipUIImage = Picture(null, 340, 340)).At(0, 1280).Owner.Hidden(),
         hub.ToastMessageUI = hub.ToastMessageUIRectTr = Toast("", 600, out hub.ToastMessageUIText),
         hub.FadeImageObj = Backdrop("FadeImageObj", opacity: 0).Carrying(new FadeEffect()).Owner.Hidden());
 }

@@ -6,11 +6,10 @@ namespace ProjectSaltmarrow.Scenes;
 public sealed class GameSession : IDisposable
 {
     /// <exception cref="LaunchException">The tables or a service cannot be opened. No save has been touched.</exception>
-    public GameSession(
-        ContentLibrary content, GameSettings settings, string dataFolder, Random random, TimeProvider time, IAudioOutput? audio = null)
+    public GameSession(ContentLibrary content, GameSettings settings, string dataFolder, Random random, TimeProvider time)
     {
         DesignTables.Load(content.Folder);
-        Runtime = new Runtime(content, random) { Audio = audio };
+        Runtime = new Runtime(content, random);
         Services = ServiceHub.Open(settings.Services, dataFolder, content.Folder, Runtime.Post, time);
         (GameHost.Services, GameHost.Settings) = (Services, settings);
 
@@ -22,7 +21,9 @@ public sealed class GameSession : IDisposable
     public Runtime Runtime { get; }
     public ServiceHub Services { get; }
 
-    /// <summary>The orderly end: answers under way are taken in, so that nothing the backend has given is lost, then the game saves.</summary>
+    /// <summary>
+    /// The orderly end: answers under way are taken in, so that nothing the backend has given is lost, then the game saves.
+    /// </summary>
     public void Quit()
     {
         Services.WaitUntilIdle();

@@ -78,8 +78,9 @@ internal static class Bench
     {
         string[] controls =
         [
-            "EnchantObjButton", "EquipObjButton", "QuestObjButton", "ShopObjButton", "StageObjButton", "PostButton", "PostPopupUICloseButton",
-            "SkinButton", "SkinCloseButton", "OptionButton", "OptionPopupUICloseButton", "TutorialButton", "TutorialCloseButton",
+            "EnchantObjButton", "EquipObjButton", "QuestObjButton", "ShopObjButton", "StageObjButton",
+            "PostButton", "PostPopupUICloseButton", "SkinButton", "SkinCloseButton",
+            "OptionButton", "OptionPopupUICloseButton", "TutorialButton", "TutorialCloseButton",
         ];
         foreach (var control in controls)
         {

@@ -26,9 +26,16 @@ internal sealed partial class Tour
         Shot(game, "rune", after: 0.45);
         Shot(game, "merge-attack", after: 0.8);
         Shot(game, "gift-box", after: 1.2);
-        game.Tap("Merge50GiftBox");
-        Shot(game, "gift");
-        game.Tap("Merge50EffectPopupUICloseButton");
+        foreach (var (kind, name) in new[] { (2, "gift-gold"), (5, "gift-buff") })
+        {
+            var box = MergeManager.Instance.Merge50GiftBox;
+            box.Show();
+            box.Get<Merge50GiftBoxEffect>().Merge50EffectNumber = kind;
+            game.Wait(1);
+            game.Tap(box);
+            Shot(game, name);
+            game.Tap("Merge50EffectPopupUICloseButton");
+        }
 
         MonsterSystem.MonsterEnt.MonsterComp.Result_Monster_HP = 0;
         Shot(game, "boss-banner", after: 0.5);

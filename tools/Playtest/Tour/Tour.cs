@@ -5,7 +5,9 @@ using ProjectSaltmarrow.State;
 
 namespace ProjectSaltmarrow.Playtest;
 
-/// <summary>Plays through every screen and popup and writes a picture of each. It fails when a text had to shrink below legibility.</summary>
+/// <summary>
+/// Plays through every screen and popup and writes a picture of each. It fails when a text had to shrink below legibility.
+/// </summary>
 internal sealed partial class Tour(string folder, GameWindow window, ContentLibrary content)
 {
     private const int WindowHeight = 960;

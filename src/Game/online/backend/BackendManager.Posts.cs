@@ -43,7 +43,8 @@ public sealed partial class BackendManager
         if (entry.Text("uid") is { } id && entry.Text("message") is { } message
             && message.Split('_') is [var title, _, var numberText, ..] && int.TryParse(numberText, out var number)
             && entry.Integer("item_count") is >= 0 and var count && entry.Integer("expire_sec") is { } secondsLeft)
-            PostManager.Instance.AddServerPost(new ServerPost(id, message, title, number, GoodsKind.Gold + goods, count, secondsLeft));
+            PostManager.Instance.AddServerPost(
+                new ServerPost(id, message, title, number, GoodsKind.Gold + goods, count, secondsLeft));
         else
             Log.Warning($"Malformed post: {entry!.ToJsonString()}");
     }

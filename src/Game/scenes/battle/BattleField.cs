@@ -28,19 +28,20 @@ internal static class BattleField
         var wizard = new WizardManager { FirstFrameOrder = -1 };
         var (monster, stage) = (new MonsterManager(), new StageManager());
         var purse = Group("WizardPos").At(-500, 1900);
-        layers.Managers.With(Logic(wizard, new WizardSystem()), Logic(monster, new MonsterSystem()), Logic(stage, new StageSystem()));
+        layers.Managers.With(
+            Logic(wizard, new WizardSystem()), Logic(monster, new MonsterSystem()), Logic(stage, new StageSystem()));
         layers.Field.With(
             layers.Hub.BackgroundImage = Picture(null, Canvas.Width, 860).Target().Named("BattleImage")
                 .Tagged(UICanvasRay.BattleTag).At(0, 2130),
-            Figure("Wizard").Named("Wizard").At(-500, 1770).Carrying(new WizardEntity(), new WizardComponent(), new WizardEffect()),
+            Figure("Wizard").Named("Wizard").At(-500, 1770)
+                .Carrying(new WizardEntity(), new WizardComponent(), new WizardEffect()),
             MonsterPicture().Named("Monster")
                 .Carrying(new MonsterEntity(), new MonsterComponent(), new MonsterEffect(), new ScaleTween()),
             monster.MonsterDieEffectObj = MonsterPicture().Carrying(new MonsterDieEffect()).Owner.Hidden(),
             Attacks(wizard, monster),
             Runes(board),
             purse,
-            PoolOf(monster.DropGoldImageList, Coins, _ => Picture("Battle/Coin", 64, 64).Carrying(new DropGoldEffect { WizardPos = purse }))
-                .At(MonsterX, 1860),
+            PoolOf(monster.DropGoldImageList, Coins, _ => Coin(purse)).At(MonsterX, 1860),
             monster.MonsterHpbarObj = HitPointBar().At(MonsterX, 2275).Owner,
             DamageNumbers(monster),
             StageCaption(stage).At(0, 2365),
@@ -57,10 +58,12 @@ internal static class BattleField
     }
 
     private static SceneObject Attacks(WizardManager wizard, MonsterManager monster) => Group("Attacks",
-        PoolOf(wizard.WizardAttackSkeletonList, Projectiles, _ => Figure("Projectile").At(-330, ShotY).Carrying(new WizardAutoAttackDB())),
+        PoolOf(wizard.WizardAttackSkeletonList, Projectiles, _ =>
+            Figure("Projectile").At(-330, ShotY).Carrying(new WizardAutoAttackDB())),
         PoolOf(monster.MonsterHitSkeletonList, HitFlashes,
             index => Figure("Hit").At(270 + (index % 2 * 50), ShotY + (index * 25)).Carrying(new MonsterHitSkeletonEffect())),
-        PoolOf(wizard.WizardMergeSkeletonList, MergeAttacks, _ => Figure(null).At(MonsterX, ImpactY).Carrying(new WizardMergeAttackDB())));
+        PoolOf(wizard.WizardMergeSkeletonList, MergeAttacks, _ =>
+            Figure(null).At(MonsterX, ImpactY).Carrying(new WizardMergeAttackDB())));
 
     private static SceneObject Runes(MergeManager board) => Group("Runes",
         RunePool(board.FlameRuneSkeletonList, LastingRunes, "Flame", () => new() { FlameRuneCheck = true }),
@@ -72,6 +75,9 @@ internal static class BattleField
 
     private static SceneObject RunePool(List<SceneObject> pool, int count, string skeleton, Func<RuneSkeletonEffect> effect) =>
         PoolOf(pool, count, _ => Figure($"Rune/{skeleton}").Carrying(effect())).At(MonsterX, ImpactY);
+
+    private static Image Coin(SceneObject purse) =>
+        Picture("Battle/Coin", 64, 64).Carrying(new DropGoldEffect { WizardPos = purse });
 
     private static Image HitPointBar()
     {

@@ -12,7 +12,8 @@ internal static class BoardScreen
     {
         Runtime.Current.AddTemplate(UICanvasRay.DragImagePath, DragImage);
         layers.Managers.With(Logic(board, new MergeSystem()));
-        layers.Panels.With(PoolOf(board.CenterPushEffectList, PushSparks, _ => Embers.Rising(CenterEffect.PushEffectName, "UI/Sparkle")));
+        layers.Panels.With(
+            PoolOf(board.CenterPushEffectList, PushSparks, _ => Embers.Rising(CenterEffect.PushEffectName, "UI/Sparkle")));
         var places = Enumerable.Range(0, IOManager.BoardSlots).Select(PlaceOf).ToList();
         layers.Hub.MergeObj = layers.AddPanel("MergeObj",
             Group("Cells", places.Select(place => Picture("UI/Slot", Pitch, Pitch).At(place.X, place.Y))),
@@ -28,7 +29,8 @@ internal static class BoardScreen
         layers.Bars.With(board.MergeActiveCoolTimeImageBack = cooldown.Owner);
     }
 
-    private static Vector2 PlaceOf(int index) => new(((index % Columns) - ((Columns - 1) / 2f)) * Pitch, 580 - (index / Columns * Pitch));
+    private static Vector2 PlaceOf(int index) =>
+        new(((index % Columns) - ((Columns - 1) / 2f)) * Pitch, 580 - (index / Columns * Pitch));
 
     private static SceneObject Slot(int index)
     {

@@ -20,7 +20,8 @@ internal static class DungeonScreen
                 dungeon.DungeonResultPopupUIText = Text("", 1020, 200, size: 50),
                 dungeon.DungeonResultPopupUIImageObj = Picture("UI/Inset", 560, 200).With(
                     dungeon.DungeonResultPopupUIImageImage = Picture(null, 160, 160).At(-160, 0),
-                    dungeon.DungeonResultPopupUIImageValueText = Text("", 320, 90, size: 64).Tinted(Palette.Gold).At(90, 0)).Owner,
+                    dungeon.DungeonResultPopupUIImageValueText =
+                        Text("", 320, 90, size: 64).Tinted(Palette.Gold).At(90, 0)).Owner,
                 TextButton("DungeonResultPopupUIApplyButton", "확인", dungeon.DungeonResultPopupUIApplyButton)).At(0, -20))));
     }
 }

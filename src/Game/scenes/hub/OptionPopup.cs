@@ -30,10 +30,13 @@ internal static class OptionPopup
 
     private static SceneObject SettingsPage(GameSceneManager hub)
     {
-        Button Opener(string name, string caption) => TextButton(name, caption, hub.OptionPopupUIConfigOpenButton, Teal, 280, 120);
+        Button Opener(string name, string caption) =>
+            TextButton(name, caption, hub.OptionPopupUIConfigOpenButton, Teal, 280, 120);
         var (music, effects) = (Opener("OptionPopupUIBackgroundSoundButton", ""), Opener("OptionPopupUIEffectSoundButton", ""));
-        (hub.OptionPopupUIBackgroundSoundImage, hub.OptionPopupUIBackgroundSoundImageText) = (music.Owner.Get<Image>(), music.Caption());
-        (hub.OptionPopupUIEffectSoundImage, hub.OptionPopupUIEffectSoundImageText) = (effects.Owner.Get<Image>(), effects.Caption());
+        (hub.OptionPopupUIBackgroundSoundImage, hub.OptionPopupUIBackgroundSoundImageText) =
+            (music.Owner.Get<Image>(), music.Caption());
+        (hub.OptionPopupUIEffectSoundImage, hub.OptionPopupUIEffectSoundImageText) =
+            (effects.Owner.Get<Image>(), effects.Caption());
         return Column(22,
             Setting("MENU_MUSIC", "배경 음악", music),
             Setting("MENU_SOUND", "효과음", effects),

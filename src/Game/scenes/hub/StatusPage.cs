@@ -72,7 +72,8 @@ internal static class StatusPage
         SetDesignDatabase.Instance.Text(SetDesignDatabase.Instance.SkillTableList[position].Name);
 
     private static Label Heading(string title) =>
-        Text(title, LineWidth, 80, size: 50).Aligned(Anchor.Top).Tinted(Palette.Teal).With(Picture("UI/Divider", 900, 24).At(0, -34));
+        Text(title, LineWidth, 80, size: 50).Aligned(Anchor.Top).Tinted(Palette.Teal)
+            .With(Picture("UI/Divider", 900, 24).At(0, -34));
 
     private static Image Stat(string icon, string caption, out Label value) => Picture("UI/Card", LineWidth, LineHeight).With(
         Icon(icon, 76).At(-475, 0),

@@ -40,7 +40,8 @@ internal static partial class Kit
         content = new SceneObject("Content").Sized(width, 0).Anchored(Anchor.Top)
             .Carrying(new GridLayout(columns, new Vector2(cellWidth, cellHeight), padding: 6));
         var thumb = Picture("UI/ScrollThumb", 10, 0).Anchored(Anchor.TopRight).Owner;
-        return Picture(null, width, height).Target().Named(name).With(content, thumb).Carrying(new ScrollView(content, thumb)).Owner;
+        return Picture(null, width, height).Target().Named(name).With(content, thumb)
+            .Carrying(new ScrollView(content, thumb)).Owner;
     }
 
     /// <summary>A scroll view of headed paragraphs, each of which must fit in <paramref name="sectionHeight"/>.</summary>

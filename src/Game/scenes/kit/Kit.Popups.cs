@@ -4,7 +4,9 @@ internal static partial class Kit
 {
     public static readonly float CanvasMiddle = Canvas.Bounds.Centre.Y;
 
-    /// <summary>Dims the whole canvas and keeps the pointer from what lies under it. Its children count from the canvas's centre.</summary>
+    /// <summary>
+    /// Dims the whole canvas and keeps the pointer from what lies under it. Its children count from the canvas's centre.
+    /// </summary>
     public static Image Backdrop(string name, float opacity = 0.72f) =>
         Picture("UI/Solid", Canvas.Width, Canvas.Height).Tinted(Palette.Night with { A = opacity }).Target()
             .Named(name).Tagged(UICanvasRay.BackdropTag).At(0, CanvasMiddle);
@@ -24,7 +26,8 @@ internal static partial class Kit
 
     /// <summary>Puts the round close button on the panel's upper right corner.</summary>
     public static SceneObject Closable(this SceneObject panel, string buttonName, Action clicked) =>
-        panel.With(PictureButton(buttonName, "UI/ButtonClose", 120, 120, clicked).At((panel.Size.X / 2) - 36, (panel.Size.Y / 2) - 24));
+        panel.With(
+            PictureButton(buttonName, "UI/ButtonClose", 120, 120, clicked).At((panel.Size.X / 2) - 36, (panel.Size.Y / 2) - 24));
 
     /// <summary>A panel that brings its own backdrop; the two are shown and hidden as one. It starts hidden.</summary>
     public static SceneObject Modal(SceneObject panel) => Backdrop($"{panel.Name}Back").With(panel).Owner.Hidden();

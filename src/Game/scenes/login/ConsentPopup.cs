@@ -13,11 +13,13 @@ internal static class ConsentPopup
                     login.ClientDataPopupUIPrivacy1CheckButton, login.ClientDataPopupUIPrivacy1Button),
                 Item("ClientDataPopupUIPrivacy2", Notices.PrivacyTitle, out login.ClientDataPopupUIPrivacy2CheckButtonImage,
                     login.ClientDataPopupUIPrivacy2CheckButton, login.ClientDataPopupUIPrivacy2Button),
-                TextButton("ClientDataPopupUIApplyButton", "동의하고 계속", login.ClientDataPopupUIApplyButton, width: 520).At(0, -24)))),
+                TextButton("ClientDataPopupUIApplyButton", "동의하고 계속", login.ClientDataPopupUIApplyButton, width: 520)
+                    .At(0, -24)))),
         login.ClientDataPopupUIPrivacy1UI =
             FullText("ClientDataPopupUIPrivacy1", Notices.TermsTitle, Notices.Terms, login.ClientDataPopupUIPrivacy1CloseButton),
         login.ClientDataPopupUIPrivacy2UI =
-            FullText("ClientDataPopupUIPrivacy2", Notices.PrivacyTitle, Notices.Privacy, login.ClientDataPopupUIPrivacy2CloseButton));
+            FullText(
+                "ClientDataPopupUIPrivacy2", Notices.PrivacyTitle, Notices.Privacy, login.ClientDataPopupUIPrivacy2CloseButton));
 
     private static Image Item(string name, string title, out Image box, Action toggle, Action read) =>
         Picture("UI/Card", 1100, 170).With(
@@ -27,5 +29,6 @@ internal static class ConsentPopup
             TextButton($"{name}Button", "보기", read, Teal, width: 220, height: 110).At(410, 0));
 
     private static SceneObject FullText(string name, string title, string[] sections, Action close) =>
-        Modal(Panel($"{name}UI", title, 1220, 1340, Notices.Article($"{name}View", sections)).Closable($"{name}CloseButton", close));
+        Modal(Panel($"{name}UI", title, 1220, 1340, Notices.Article($"{name}View", sections))
+            .Closable($"{name}CloseButton", close));
 }

@@ -18,8 +18,8 @@ internal static class ShopScreen
                 shop.GetEquipTicketUI = Tickets(shop).At(0, 600),
                 shop.EquipGatchaListViewRectTr = ScrollList("EquipGatchaListView", TabbedLists.ListWidth, 1200,
                     out shop.EquipGatchaContentRectTr, ShopRow.BannerPitch).At(0, -58),
-                shop.SpecialActiveListViewRectTr = ScrollList("SpecialActiveListView", TabbedLists.ListWidth, TabbedLists.ListHeight,
-                    out shop.SpecialActiveContentRectTr, ShopRow.EntryPitch),
+                shop.SpecialActiveListViewRectTr = ScrollList("SpecialActiveListView",
+                    TabbedLists.ListWidth, TabbedLists.ListHeight, out shop.SpecialActiveContentRectTr, ShopRow.EntryPitch),
             ]));
         (shop.EquipGatchaList, shop.SpecialActiveList) = (shop.EquipGatchaContentRectTr, shop.SpecialActiveContentRectTr);
         layers.Popups.With(shop.ShopBuyPopupUI = BuyPopup(shop));
