@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>Opens the design tables before the engine runs, where a fault can still end the launch.</summary>
 public static class DesignTables

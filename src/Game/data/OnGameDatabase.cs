@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>The working copies of skill, package and quest data, derived from the table store on the first frame.</summary>
 public sealed partial class OnGameDatabase : Singleton<OnGameDatabase>

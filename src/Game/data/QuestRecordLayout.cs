@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>The quest that each saved record belongs to. Counters address records by position, so the order is fixed.</summary>
 public static class QuestRecordLayout

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>Searches that allocate nothing as long as their key function captures nothing.</summary>
 internal static class RowSearch

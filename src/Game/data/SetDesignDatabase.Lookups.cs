@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 // Of two rows with one key the earlier wins. A key without a row throws KeyNotFoundException, naming table and key.
 public sealed partial class SetDesignDatabase

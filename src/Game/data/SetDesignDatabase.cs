@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>The table store: every design table as a list of plain records in stored order. Read-only once created.</summary>
 public sealed partial class SetDesignDatabase : Singleton<SetDesignDatabase>

@@ -1,4 +1,4 @@
-using ProjectSaltmarrow.Data;
+using ProjectSaltmarrow.Design.Database;
 using ProjectSaltmarrow.Tests.Services;
 
 namespace ProjectSaltmarrow.Tests.Data;

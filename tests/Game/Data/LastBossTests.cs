@@ -1,5 +1,5 @@
 using ProjectSaltmarrow.Battle;
-using ProjectSaltmarrow.Data;
+using ProjectSaltmarrow.Design.Database;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.State;
 

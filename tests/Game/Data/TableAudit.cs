@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using ProjectSaltmarrow.Data;
+using ProjectSaltmarrow.Design.Database;
 
 namespace ProjectSaltmarrow.Tests.Data;
 

@@ -1,4 +1,4 @@
-using ProjectSaltmarrow.Data;
+using ProjectSaltmarrow.Design.Database;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Equipment;
 using ProjectSaltmarrow.State;

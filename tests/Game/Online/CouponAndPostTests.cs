@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using ProjectSaltmarrow.Battle;
-using ProjectSaltmarrow.Data;
+using ProjectSaltmarrow.Design.Database;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.Progression;

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of EquipTable.csv.</summary>
 public sealed class Design_Equip_Table : TableRow<Design_Equip_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of EquipUpgradeTable.csv.</summary>
 public sealed class Design_Equip_Upgrade_Table : TableRow<Design_Equip_Upgrade_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of GachaTable.csv.</summary>
 public sealed class Design_Gacha_Table : TableRow<Design_Gacha_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of InventoryListTable.csv.</summary>
 public sealed class Design_Inventory_List_Table : TableRow<Design_Inventory_List_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of ItemTable.csv.</summary>
 public sealed class Design_Item_Table : TableRow<Design_Item_Table>, ITableBinding

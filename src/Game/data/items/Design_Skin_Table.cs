@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of SkinTable.csv.</summary>
 public sealed class Design_Skin_Table : TableRow<Design_Skin_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of SpellBookTable.csv.</summary>
 public sealed class Design_SpellBook_Table : TableRow<Design_SpellBook_Table>, ITableBinding

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>How the equipment at the same position merges into the one after it.</summary>
 public sealed class EquipUpgradeTable

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A draw: ids 1 to 3 are paid with tickets, 4 to 6 are boxes. The three prize lists run parallel.</summary>
 public sealed class GachaTable

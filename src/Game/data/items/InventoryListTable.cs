@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>The contents of one list of the equipment screen.</summary>
 public sealed class InventoryListTable

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>One of the goods. The rows stand in the order gold, diamonds, tickets.</summary>
 public sealed class ItemTable

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A spellbook. Ids count from 1 in table order.</summary>
 public sealed class SpellBookTable

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of QuestDataTable.csv.</summary>
 public sealed class Design_Quest_Data_Table : TableRow<Design_Quest_Data_Table>, ITableBinding

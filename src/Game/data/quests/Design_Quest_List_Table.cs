@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of QuestListTable.csv.</summary>
 public sealed class Design_Quest_List_Table : TableRow<Design_Quest_List_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of QuestTable.csv.</summary>
 public sealed class Design_Quest_Table : TableRow<Design_Quest_Table>, ITableBinding

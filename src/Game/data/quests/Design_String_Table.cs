@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of StringTable.csv.</summary>
 public sealed class Design_String_Table : TableRow<Design_String_Table>, ITableBinding

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A daily quest, or one stage of a challenge.</summary>
 public sealed class QuestDataTable

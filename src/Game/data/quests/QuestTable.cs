@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A quest, under the id by which the saved records know it.</summary>
 public sealed class QuestTable

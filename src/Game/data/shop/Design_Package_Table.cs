@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of PackageTable.csv.</summary>
 public sealed class Design_Package_Table : TableRow<Design_Package_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of RewardTable.csv.</summary>
 public sealed class Design_Reward_Table : TableRow<Design_Reward_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of ShopTable.csv.</summary>
 public sealed class Design_Shop_Table : TableRow<Design_Shop_Table>, ITableBinding

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>The contents of a package. The item lists run parallel, and so do the box-pack lists.</summary>
 public sealed class PackageDataTable

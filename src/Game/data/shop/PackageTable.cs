@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>Puts one package-data row into the working list.</summary>
 public sealed class PackageTable

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>What a kill, gift, quest, post or coupon hands over.</summary>
 public sealed class RewardTable

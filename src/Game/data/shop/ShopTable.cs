@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>An entry of the shop. Ids 22 to 25 are the skins 2, 3, 4 and 1.</summary>
 public sealed class ShopTable

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of SkillTable.csv.</summary>
 public sealed class Design_Skill_Table : TableRow<Design_Skill_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of SkillTableID.csv.</summary>
 public sealed class Design_Skill_Table_ID : TableRow<Design_Skill_Table_ID>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of StatTable.csv.</summary>
 public sealed class Design_Stat_Table : TableRow<Design_Stat_Table>, ITableBinding

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>The numbers of an attack, rune, enchant modifier, buff or gift. Chances are fractions, times seconds.</summary>
 public sealed class SkillDataTable

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A skill: the skill-data rows it owns and, if it can be enchanted, its slot, price and cap.</summary>
 public sealed class SkillTable

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>The slot of the saved enchant levels from which a skill's modifiers take their level.</summary>
 public sealed class SkillTableID

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>Leads from an entry of an enchant list to its skill.</summary>
 public sealed class SkillTreeTable

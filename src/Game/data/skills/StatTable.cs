@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>One bonus of a piece of equipment, a spellbook or a skin. Percentages are fractions.</summary>
 public sealed class StatTable

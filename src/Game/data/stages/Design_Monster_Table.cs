@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of MonsterTable.csv.</summary>
 public sealed class Design_Monster_Table : TableRow<Design_Monster_Table>, ITableBinding

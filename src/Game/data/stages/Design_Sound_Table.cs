@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of SoundTable.csv.</summary>
 public sealed class Design_Sound_Table : TableRow<Design_Sound_Table>, ITableBinding

@@ -1,6 +1,6 @@
 using ProjectSaltmarrow.Services;
 
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A row of StageTable.csv.</summary>
 public sealed class Design_Stage_Table : TableRow<Design_Stage_Table>, ITableBinding

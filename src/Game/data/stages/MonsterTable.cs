@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>A monster: its picture and its hit points before the stage makes them grow.</summary>
 public sealed class MonsterTable

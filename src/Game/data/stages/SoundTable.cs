@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>The resource path of a tune or an effect sound.</summary>
 public sealed class SoundTable

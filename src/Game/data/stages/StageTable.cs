@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 /// <summary>One stage: its monster, scenery and tune, and how far hit points and gold have grown.</summary>
 public sealed class StageTable

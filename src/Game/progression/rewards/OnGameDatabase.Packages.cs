@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 // A package holds goods, buffs and single boxes, which come at once, and box packs, which follow one by one.
 public sealed partial class OnGameDatabase

@@ -1,4 +1,4 @@
-namespace ProjectSaltmarrow.Data;
+namespace ProjectSaltmarrow.Design.Database;
 
 // The grant service's entry: quests, posts, coupons and gifts all hand their reward to it. It never refuses one.
 public sealed partial class OnGameDatabase
