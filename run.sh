@@ -10,8 +10,10 @@ case "${1:-}" in
   *) install_missing "${GAME_PACKAGES[@]}" ;;
 esac
 
+program=$root/src/Desktop/bin/Release/net10.0/tinderglade.dll
+[ -f "$program" ] || echo "Building Tinderglade for the first time..."
 if ! output=$(dotnet build "$root/src/Desktop" -c Release --nologo -v quiet 2>&1); then
   echo "$output" >&2
   exit 1
 fi
-exec dotnet "$root/src/Desktop/bin/Release/net10.0/tinderglade.dll" "$@"
+exec dotnet "$program" "$@"

@@ -7,7 +7,7 @@ using ProjectSaltmarrow.Scenes;
 namespace ProjectSaltmarrow.Desktop;
 
 /// <summary>Steps the game sixty times a second and draws it, until the window closes or a signal ends the run.</summary>
-internal sealed class GameLoop(GameSession session, GameWindow window)
+internal sealed class GameLoop(GameRun game, GameWindow window)
 {
     private const int MaxCatchUpSteps = 5;
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1) / Clock.StepsPerSecond;
@@ -17,7 +17,7 @@ internal sealed class GameLoop(GameSession session, GameWindow window)
     private TimeSpan _nextStep;
     private volatile bool _signalled;
 
-    private Runtime Runtime => session.Runtime;
+    private Runtime Runtime => game.Runtime;
 
     public void Run()
     {
@@ -40,7 +40,7 @@ internal sealed class GameLoop(GameSession session, GameWindow window)
         }
         finally
         {
-            session.Quit();
+            game.Quit();
             Runtime.Audio = null;
         }
     }

@@ -19,9 +19,9 @@ try
     var art = new ArtLibrary(content);
     var settings = GameSettings.Load(content.Folder, dataFolder.Path);
     var font = KoreanFont.Find(settings.FontPath);
-    using var session = new GameSession(content, settings, dataFolder.Path, new Random(), TimeProvider.System);
+    using var game = new GameRun(content, settings, dataFolder.Path, new Random(), TimeProvider.System);
     using var window = new GameWindow(art, font);
-    new GameLoop(session, window).Run();
+    new GameLoop(game, window).Run();
     return 0;
 }
 catch (LaunchException refusal)

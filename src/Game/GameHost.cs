@@ -2,7 +2,7 @@ using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow;
 
-/// <summary>What the running game was given by its host. <c>GameSession</c> sets it.</summary>
+/// <summary>What the running game was given by its host. <c>GameRun</c> sets it.</summary>
 public static class GameHost
 {
     public static ServiceHub Services { get; internal set; } = null!;

@@ -12,7 +12,7 @@ public sealed partial class GameDriver : IDisposable
 {
     private readonly Random _random;
     private readonly bool _ownsDataFolder;
-    private GameSession? _session;
+    private GameRun? _run;
     private Exception? _fault;
 
     /// <param name="dataFolder">Left out, a temporary folder that goes with the driver.</param>
@@ -45,8 +45,8 @@ public sealed partial class GameDriver : IDisposable
     public RecordedAudio Audio { get; } = new();
     public RecordedOpener Opener { get; } = new();
 
-    public GameSession Session => _session ?? throw new InvalidOperationException("The game is not running.");
-    public Runtime Runtime => Session.Runtime;
+    public GameRun Run => _run ?? throw new InvalidOperationException("The game is not running.");
+    public Runtime Runtime => Run.Runtime;
     public IOManager Store => IOManager.Instance;
     public GameSceneManager Hub => GameSceneManager.Instance;
 
@@ -59,11 +59,11 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Launch()
     {
         Kill();
-        _session = new GameSession(Content, Settings, DataFolder, _random, Time);
+        _run = new GameRun(Content, Settings, DataFolder, _random, Time);
         Runtime.Audio = Audio;
         Runtime.Faulted += fault => _fault ??= fault;
-        Session.Services.AddressOpener = Opener;
-        PrepareServices?.Invoke(Session.Services);
+        Run.Services.AddressOpener = Opener;
+        PrepareServices?.Invoke(Run.Services);
         Step();
         return this;
     }
@@ -100,15 +100,15 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Quits as closing the window does.</summary>
     public void Quit()
     {
-        Session.Quit();
+        Run.Quit();
         Kill();
     }
 
     /// <summary>Ends the run as a crash would: nothing more is saved.</summary>
     public void Kill()
     {
-        _session?.Dispose();
-        _session = null;
+        _run?.Dispose();
+        _run = null;
         ThrowFault();
     }
 
@@ -123,7 +123,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < steps; i++)
         {
-            Session.Services.WaitUntilIdle();
+            Run.Services.WaitUntilIdle();
             Time.Advance(TimeSpan.FromSeconds(1) / Clock.StepsPerSecond);
             Runtime.Step();
             ThrowFault();
@@ -145,8 +145,8 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
-        _session?.Dispose();
-        _session = null;
+        _run?.Dispose();
+        _run = null;
         if (_ownsDataFolder)
             Directory.Delete(DataFolder, recursive: true);
     }

@@ -11,6 +11,13 @@ public class StageTests
     private static BattleCountEffect Countdown => BattleCountEffect.Instance;
 
     [Fact]
+    public void ASaveBeyondAShortenedTableContinuesOnItsLastStage()
+    {
+        using var game = Arena.Enter(store => store.Stage = 99_999);
+        Assert.Equal(Arena.Tables.StageTableList[^1].Stage, game.Store.Stage);
+    }
+
+    [Fact]
     public void AKillPaysByTheNextStagesRowAndBringsItsMonster()
     {
         using var game = Enter(store =>

@@ -139,7 +139,7 @@ public sealed class AccountTests : IDisposable
     public void ACloudSaveSurvivesThePauseThatDeletesItsMirrors()
     {
         var game = _home.Phone.Launch().EnterGame(store => Mark(store, 1));
-        game.WaitUntil(() => game.Session.Services.Saves.Exists(SaveFiles.Main.Mirror));
+        game.WaitUntil(() => game.Run.Services.Saves.Exists(SaveFiles.Main.Mirror));
         game.Runtime.SetPaused(true);
         game.Runtime.SetPaused(false);
         game.Wait(2.1);

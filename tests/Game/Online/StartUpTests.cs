@@ -64,7 +64,7 @@ public sealed class StartUpTests : IDisposable
         _game.PrepareServices = services => services.PlatformSignIn = new Reluctant(services.PlatformSignIn, refusals: 200);
         _game.Launch().EnterGame();
         Assert.Contains($"User signed in successfully: player ({_game.Store.UID})", _game.Log.Lines);
-        Assert.DoesNotContain(_game.Log.Lines, line => line.Contains(_game.Session.Services.PlatformSignIn.IdToken));
+        Assert.DoesNotContain(_game.Log.Lines, line => line.Contains(_game.Run.Services.PlatformSignIn.IdToken));
     }
 
     [Fact]

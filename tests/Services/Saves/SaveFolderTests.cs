@@ -33,7 +33,7 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Throws<FormatException>(() => read.Get<int>("missing"));
     }
 
-    [Fact]
+    [LinuxFact]
     public void OpenSslDecryptsASaveAndEachSaveHasItsOwnVector()
     {
         Saves.Save(Secret, Stage(7));

@@ -22,7 +22,7 @@ internal sealed partial class Tour
 
         void ShootBanner()
         {
-            if (game.Session.Services.Tray.Current is null)
+            if (game.Run.Services.Tray.Current is null)
                 return;
             game.Stepped -= ShootBanner;
             Shot(game, "notification");

@@ -51,7 +51,12 @@ public sealed class StageManager : Singleton<StageManager>, ILateUpdate
             StageCount += Clock.FrameTime;
     }
 
-    protected override void OnCreated() => MaxStage = SetDesignDatabase.Instance.StageTableList[^1].Stage;
+    protected override void OnCreated()
+    {
+        MaxStage = SetDesignDatabase.Instance.StageTableList[^1].Stage;
+        // A save from before the table was shortened would name a stage that has no monster.
+        Store.Stage = Math.Min(Store.Stage, MaxStage);
+    }
 
     protected override void OnEnabled() => StageSys = Owner.GetInChildren<StageSystem>();
 

@@ -28,7 +28,7 @@ public sealed class SaveFileTests : IDisposable
     public void ANewGameWritesTheThreeFilesInTheirFormat()
     {
         Phone.Launch().ReachTitle();
-        var saves = Phone.Session.Services.Saves;
+        var saves = Phone.Run.Services.Saves;
         var main = saves.Load(SaveFiles.Main.Local);
         Assert.Equal(MainKeys.Split(), main.Keys);
         Assert.Equal((BackendManager.Instance.UID, 10), (main.Get<string>("uid"), main.Get<int>("lastLoginDay")));
@@ -105,7 +105,7 @@ public sealed class SaveFileTests : IDisposable
             Phone.Store.IOSys.SaveAll();
             Mark(Phone.Store, 1);
             var disk = new FailingDisk(changes);
-            Phone.Session.Services.Files = disk;
+            Phone.Run.Services.Files = disk;
             Phone.Store.IOSys.SaveAll();
             Assert.Equal(changes < expected.Length - 1, disk.HasFailed);
             Assert.Equal(marks, Loaded(Phone));
@@ -137,7 +137,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void TheGamePlaysOnWithAFullDisk()
     {
-        Play(Phone, mark: 1).Session.Services.Files = new FailingDisk(changes: 0);
+        Play(Phone, mark: 1).Run.Services.Files = new FailingDisk(changes: 0);
         var stage = Phone.Store.Stage;
         Phone.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
         Phone.WaitUntil(() => Phone.Store.Stage > stage + 1);

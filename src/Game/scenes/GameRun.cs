@@ -3,10 +3,10 @@ using ProjectSaltmarrow.Services;
 namespace ProjectSaltmarrow.Scenes;
 
 /// <summary>One run of the game on one data folder, from its login scene on. The window and the driver both start here.</summary>
-public sealed class GameSession : IDisposable
+public sealed class GameRun : IDisposable
 {
     /// <exception cref="LaunchException">The tables or a service cannot be opened. No save has been touched.</exception>
-    public GameSession(ContentLibrary content, GameSettings settings, string dataFolder, Random random, TimeProvider time)
+    public GameRun(ContentLibrary content, GameSettings settings, string dataFolder, Random random, TimeProvider time)
     {
         DesignTables.Load(content.Folder);
         Runtime = new Runtime(content, random);
