@@ -77,11 +77,7 @@ public sealed class GameManager : Singleton<GameManager>, ILateUpdate
             SaveEverything();
     }
 
-    private static void SaveEverything()
-    {
-        ItemManager.GrantUnrevealed();
-        IOManager.Instance.IOSys.SaveAll();
-    }
+    private static void SaveEverything() => IOManager.Instance.IOSys.SaveAll();
 
     private IEnumerable<Wait> SystemUIRun()
     {

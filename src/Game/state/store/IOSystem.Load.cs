@@ -13,11 +13,11 @@ public sealed partial class IOSystem
         Store.LocalSaveCount = document.Get<float>(SaveCountKey);
     });
 
-    public void OnLoadData() => LoadLocal(SaveFiles.Main, StartNewGame, OnSaveData);
+    public void OnLoadData() => LoadLocal(SaveFiles.Main, StartNewGame);
 
-    public void OnLoadEquipData() => LoadLocal(SaveFiles.Equip, NumberItems, OnSaveEquipData);
+    public void OnLoadEquipData() => LoadLocal(SaveFiles.Equip, NumberItems);
 
-    public void OnLoadMergeData() => LoadLocal(SaveFiles.Merge, () => Store.MergeCount = 0, OnSaveMergeData);
+    public void OnLoadMergeData() => LoadLocal(SaveFiles.Merge, () => Store.MergeCount = 0);
 
     public void OnOnlineLoadData() => Load(SaveFiles.Main, SaveFiles.Main.Mirror);
 
@@ -84,7 +84,7 @@ public sealed partial class IOSystem
     }
 
     /// <summary>Without a file, saves what the cloud loads put into the store, or else a fresh start.</summary>
-    private void LoadLocal(SaveSection section, Action startFresh, Action save)
+    private void LoadLocal(SaveSection section, Action startFresh)
     {
         if (Folder.Exists(section.Local))
         {
@@ -94,7 +94,7 @@ public sealed partial class IOSystem
         {
             if (!Backend.OnlineLoadCheck)
                 startFresh();
-            save();
+            SaveTogether(section);
         }
     }
 
