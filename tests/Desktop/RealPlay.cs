@@ -1,0 +1,64 @@
+using ProjectSaltmarrow.Driver;
+using ProjectSaltmarrow.State;
+
+namespace ProjectSaltmarrow.Tests.Desktop;
+
+/// <summary>Clicks on the real program's window, and the SIGKILL that follows the first change of a save file.</summary>
+internal sealed class RealPlay(VirtualDesktop desktop, string window, Task killed)
+{
+    private const int ClickPauseMilliseconds = 400;
+
+    public RealPlay Click(params Vector2[] points)
+    {
+        foreach (var point in points.TakeWhile(_ => !killed.IsCompleted))
+        {
+            desktop.Xdotool($"{desktop.MoveTo(window, point)} click 1");
+            Thread.Sleep(ClickPauseMilliseconds);
+        }
+        return this;
+    }
+
+    public RealPlay Close()
+    {
+        if (!killed.IsCompleted)
+            desktop.Xdotool($"windowactivate --sync {window} key alt+F4");
+        return this;
+    }
+
+    /// <summary>Plays until a save file of the folder begins to change, then kills the program up to a few milliseconds later.</summary>
+    /// <returns>What the folder showed just after the kill: the middle of a save, or between saves.</returns>
+    public static string KillDuringASave(VirtualDesktop desktop, string dataFolder, Random random, Action<RealPlay> play)
+    {
+        using var game = desktop.Play(dataFolder);
+        var window = desktop.WindowOf(game);
+        // The first cloud save, five seconds in, is over before the play begins.
+        game.WaitUntil(() => File.Exists(dataFolder + SaveFiles.Main.Mirror.Name));
+        game.WaitUntil(() => !File.Exists(dataFolder + SaveFiles.Main.Mirror.Name));
+
+        using var watcher = new FileSystemWatcher(dataFolder);
+        var saving = new TaskCompletionSource();
+        void Seen(object _, FileSystemEventArgs change)
+        {
+            if (change.Name is { } name && name.StartsWith('S'))
+                saving.TrySetResult();
+        }
+        watcher.Created += Seen;
+        watcher.Renamed += Seen;
+        watcher.EnableRaisingEvents = true;
+        // Up to a few milliseconds: a save of three files takes about as long.
+        var delay = random.Next(400_000);
+        var killed = saving.Task.ContinueWith(_ =>
+        {
+            Thread.SpinWait(delay);
+            game.Kill();
+        }, TaskContinuationOptions.ExecuteSynchronously);
+
+        play(new RealPlay(desktop, window, killed));
+        if (!killed.Wait(TimeSpan.FromSeconds(30)))
+            throw new TimeoutException("The play saved nothing.");
+        var left = Directory.GetFiles(dataFolder).Select(Path.GetFileName).ToList();
+        return left.Any(name => name!.EndsWith(".commit")) ? "after the commit record"
+            : left.Any(name => name!.EndsWith(".tmp")) ? "while writing"
+            : "between files";
+    }
+}
