@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.Tests.Services;
@@ -76,6 +77,26 @@ public sealed class SaveFolderTests : IDisposable
         Assert.False(Saves.Exists(Secret));
         Assert.Equal(1, Saves.Load(Secret with { Name = "/set-aside-20260331-155958-broken/Secret.sav" }).Get<int>("stage"));
         Assert.Equal(2, Saves.Load(Secret with { Name = "/set-aside-20260331-155958-broken-2/Secret.sav" }).Get<int>("stage"));
+    }
+
+    [Theory]
+    [InlineData("save commit 1\n/Secret.sav\n", 2)]
+    [InlineData("save commit 1\n/Secret.sav", 1)]
+    [InlineData("save commit 1\n/../Secret.sav\n", 1)]
+    [InlineData("", 1)]
+    public void ALaunchFinishesADecidedSaveAndRemovesWhatAnUndecidedOneLeft(string record, int stage)
+    {
+        Saves.Files = new MemoryFileSystem();
+        Saves.Save(Secret, Stage(1));
+        // What a save of two files leaves when it stops before its renames: the new content beside the old.
+        var unfinished = Secret with { Name = Secret.Name + ".tmp" };
+        Saves.Save(unfinished, Stage(2));
+        if (record.Length > 0)
+            Saves.Files.Write(Saves.PathOf(new SaveFile("/Sle.commit", IsEncrypted: false)), Encoding.UTF8.GetBytes(record));
+
+        Saves.Recover([Secret]);
+        Assert.Equal(stage, Saves.Load(Secret).Get<int>("stage"));
+        Assert.Equal([Saves.PathOf(Secret)], ((MemoryFileSystem)Saves.Files).Paths);
     }
 
     private static SaveDocument Stage(int stage)

@@ -1,3 +1,4 @@
+using ProjectSaltmarrow.Services;
 using ProjectSaltmarrow.State;
 
 namespace ProjectSaltmarrow.Playtest;
@@ -40,6 +41,11 @@ internal sealed partial class Tour
         using var game = NewGame(store => (store.Gold, store.Dia, store.BestStage) = (48_250, 320, 37));
         game.Tap("DungeonObjButton");
         Shot(game, "toast");
+        game.Wait(2);
+        game.Run.Services.Files = new FullDisk();
+        game.Store.IOSys.OnSaveMergeData();
+        Shot(game, "save-failed");
+        game.Run.Services.Files = new DiskFileSystem();
         game.Wait(2);
         game.Tap("OptionButton");
         Shot(game, "status");

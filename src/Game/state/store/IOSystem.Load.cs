@@ -102,6 +102,7 @@ public sealed partial class IOSystem
     {
         Exchange(section, document, SaveExchange.Pass.Read);
         GrantFreeSkins();
+        SaveBounds.Apply(section, Store);
     });
 
     private void Read(SaveSection section, SaveFile file, Action<SaveDocument> take)

@@ -1,5 +1,6 @@
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.Services;
 using ProjectSaltmarrow.State;
 using ProjectSaltmarrow.Tests.Game.Online;
 using static ProjectSaltmarrow.Tests.Game.Online.Household;
@@ -53,6 +54,10 @@ public sealed class SaveFileTests : IDisposable
         Phone.Launch().ReachTitle();
         var next = 1;
         Scramble(Phone.Store);
+        // What lies outside the tables is brought within them by the first load.
+        Phone.Store.IOSys.SaveAll();
+        Phone.Kill();
+        Phone.Launch().ReachTitle();
         var saved = StoreContents.Of(Phone.Store);
         Phone.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
         Phone.Wait(3);
@@ -91,6 +96,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(Phone.Store.WizardSkin3GetCheck);
         Assert.Equal(
             [(1, 4), (2, 0)], Phone.Store.EquipTableDataList.Take(2).Select(item => (item.EquipNumber, item.EquipCount)));
+    }
+
+    [Fact]
+    public void ValuesOutsideTheTablesAreBroughtWithinThemAndLogged()
+    {
+        Loaded(Phone);
+        Edit(Phone, SaveFiles.Main, main =>
+        {
+            main.Set("stage", 0);
+            main.Set("equipticket", -5);
+            main.Set("gold", double.NaN);
+            main.Set("wizardringequipID", 1);
+        });
+        Edit(Phone, SaveFiles.Equip, items => items.SetList("equiptabledataliststring", ["1`True`-3`9999"]));
+        Edit(Phone, SaveFiles.Merge, board => board.SetList("mergetabledatalist", ["99`0`False`0", "3`10`True`9"]));
+        Phone.Launch().ReachTitle();
+        var store = Phone.Store;
+        Assert.Equal((1, 0, 0.0, 0), (store.Stage, store.EquipTicket, store.Gold, store.WizardRingEquipID));
+        Assert.Equal((0, Design.Database.SetDesignDatabase.Instance.EquipTableList[0].Max_Level),
+            (store.EquipTableDataList[0].EquipCount, store.EquipTableDataList[0].EquipEnchant));
+        Assert.Equal((50, false), (store.MergeTableDataList[0].MergeSkillLevel, store.MergeTableDataList[1].MergeRuneCheck));
+        Assert.Contains(Phone.Log.Lines, line => line.Contains("The saved stage 0 lies outside 1 to"));
+        Phone.EnterGame().Wait(5);
     }
 
     [Fact]
@@ -135,14 +163,23 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void TheGamePlaysOnWithAFullDisk()
+    public void TheGamePlaysOnWithAFullDiskTellsThePlayerOnceAndSavesWhenThereIsRoomAgain()
     {
         Play(Phone, mark: 1).Run.Services.Files = new FailingDisk(changes: 0);
         var stage = Phone.Store.Stage;
+        var toast = Phone.Hub.ToastMessageUI;
+        Mark(Phone.Store, 2);
         Phone.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
-        Phone.WaitUntil(() => Phone.Store.Stage > stage + 1);
-        Phone.Quit();
-        Assert.Equal((1, 1, 1), Loaded(Phone));
+        Phone.WaitUntil(() => toast.IsActive);
+        Assert.StartsWith("진행 상황을 저장하지 못했습니다.", Phone.Hub.ToastMessageUIText.Text);
+        Phone.WaitUntil(() => !toast.IsActive && Phone.Store.Stage > stage + 1);
+        Assert.False(Phone.Store.IOSys.OnSaveMergeData());
+        Assert.False(toast.IsActive);
+
+        Phone.Run.Services.Files = new DiskFileSystem();
+        Assert.True(Phone.Store.IOSys.OnSaveMergeData());
+        Phone.Kill();
+        Assert.Equal((2, 2, 2), Loaded(Phone));
     }
 
     [Theory]
