@@ -106,6 +106,7 @@ public sealed partial class BackendManager
         RunCloudLoads(_download.Has);
         // Left in place, an older equipment or board file would be loaded beside the next main save.
         SaveSystem.MoveLocalFilesAside("replaced-by-cloud");
+        KeepLocalPendingRequests();
         SaveSystem.SaveJustAheadOfCloud();
     }
 

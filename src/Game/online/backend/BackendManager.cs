@@ -49,7 +49,10 @@ public sealed partial class BackendManager : Singleton<BackendManager>
         if (_firstTimeGameSettingCheck && GameManager.InGameScene)
         {
             if (IsSignedIn)
+            {
+                ResendPendingRequests();
                 PostBoxItemInit();
+            }
             _firstTimeGameSettingCheck = false;
         }
         if (!_firstTimeSettingCheck)

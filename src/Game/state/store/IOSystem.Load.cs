@@ -5,12 +5,16 @@ namespace ProjectSaltmarrow.State;
 // A load takes a file whole or not at all, and no file that fails one is ever erased.
 public sealed partial class IOSystem
 {
+    /// <summary>The requests that the local main file awaits, kept when the cloud copy replaces it.</summary>
+    internal IReadOnlyList<PendingRequest> LocalPendingRequests { get; private set; } = [];
+
     /// <summary>Reads whose the local save is and how far it has come, without loading it.</summary>
     public void OnLoadLoginData() => Read(SaveFiles.Main, SaveFiles.Main.Local, document =>
     {
         Store.UID = document.Get<string>(UserKey);
         Store.LastLoginTimeStamp = document.Get<int>(TimeStampKey);
         Store.LocalSaveCount = document.Get<float>(SaveCountKey);
+        LocalPendingRequests = document.Has(PendingKey) ? [.. document.GetList(PendingKey).Select(PendingRequest.Read)] : [];
     });
 
     public void OnLoadData() => LoadLocal(SaveFiles.Main, StartNewGame, OnSaveData);

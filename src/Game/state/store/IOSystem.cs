@@ -33,6 +33,18 @@ public sealed partial class IOSystem : Component
         OnSaveMergeData();
     }
 
+    // Until the commit layer lands: the named files, one after another.
+    public void SaveTogether(params SaveSection[] sections)
+    {
+        foreach (var section in sections)
+        {
+            if (section == SaveFiles.Main)
+                OnSaveData();
+            else
+                Save(section, section.Local);
+        }
+    }
+
     public void OnOnlineSaveData() => Save(SaveFiles.Main, SaveFiles.Main.Mirror);
 
     public void OnOnlineSaveEquipData() => Save(SaveFiles.Equip, SaveFiles.Equip.Mirror);
