@@ -1,3 +1,4 @@
+using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.State;
 using static ProjectSaltmarrow.Tests.Game.Online.Household;
@@ -29,18 +30,43 @@ public sealed class AccountTests : IDisposable
         Assert.Empty(Directory.GetFiles(_home.Phone.DataFolder, "Online*"));
     }
 
-    [Theory]
-    [InlineData(3.120f, 3.118f, 2)]
-    [InlineData(3.118f, 3.120f, 1)]
-    [InlineData(3.120f, 3.120f, 1)]
-    public void TheLocalSaveWinsOnlyWithTheHigherCounter(float local, float cloud, int winner)
+    [Fact]
+    public void ThreeDevicesTakingTurnsForTenSessionsEachEndInTheLatestSessionsPlay()
     {
-        var game = _home.Phone.Launch().EnterGame(store => Mark(store, 1));
-        game.Store.LocalSaveCount = cloud;
-        game.Wait(8);
-        game.Quit();
+        GameDriver[] devices = [_home.Phone, _home.Tablet, _home.Laptop];
+        for (var session = 1; session <= 30; session++)
+        {
+            var device = devices[session % devices.Length];
+            Play(device);
+            Assert.Equal(session == 1 ? NewGame : (session - 1, session - 1, session - 1), Marks);
+            // Played after the first upload of the session, so that only its end can carry it to the cloud.
+            Mark(device.Store, session);
+            // Every other round of the three ends in the quit popup and is killed at the end, as a session manager might
+            // while the program waits for the backend.
+            if (session / devices.Length % 2 == 0)
+            {
+                QuitByPopup(device);
+                device.Kill();
+            }
+            else
+            {
+                device.Quit();
+            }
+        }
+        Assert.Equal((30, 30, 30), Loaded(_home.Tablet));
+    }
+
+    [Theory]
+    [InlineData(0.002f, 2)]
+    [InlineData(-0.002f, 1)]
+    [InlineData(0, 1)]
+    public void TheLocalSaveWinsOnlyWithTheHigherCounter(float ahead, int winner)
+    {
+        var game = Play(_home.Phone, mark: 1);
+        var cloud = game.Store.LocalSaveCount;
+        game.Kill();
         PlayWithoutUploading(mark: 2);
-        Edit(game, SaveFiles.Main, main => main.Set("localsavecount", local));
+        Edit(game, SaveFiles.Main, main => main.Set("localsavecount", cloud + ahead));
         Assert.Equal((winner, winner, winner), Loaded(game));
     }
 
@@ -147,5 +173,11 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((1, 1, 1), Loaded(_home.Tablet));
     }
 
-    private void PlayWithoutUploading(int mark) => _home.Phone.Launch().EnterGame(store => Mark(store, mark)).Quit();
+    /// <summary>A session whose uploads never reached the backend.</summary>
+    private void PlayWithoutUploading(int mark)
+    {
+        _home.Phone.Launch().EnterGame(store => Mark(store, mark));
+        _home.Phone.Store.IOSys.SaveAll();
+        _home.Phone.Kill();
+    }
 }

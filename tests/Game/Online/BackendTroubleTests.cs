@@ -1,3 +1,7 @@
+using Microsoft.Data.Sqlite;
+using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.Services;
+using ProjectSaltmarrow.State;
 using static ProjectSaltmarrow.Tests.Game.Online.Household;
 
 namespace ProjectSaltmarrow.Tests.Game.Online;
@@ -73,6 +77,33 @@ public sealed class BackendTroubleTests : IDisposable
         UnreliableBackend.Install(game, "load:_SAVE_DATA_001", Trouble.Fails);
         Assert.Null(Loaded(game));
         Assert.Equal(files, SavesIn(game.DataFolder));
+    }
+
+    [Fact]
+    public void ClosingTheWindowSavesBeforeItWaitsForALockedBackend()
+    {
+        var game = Play(_home.Phone, mark: 1);
+        using var other = new SqliteConnection($"Data Source={game.Settings.Services.BackendDatabase};Pooling=False");
+        other.Open();
+        using (var exclusive = other.CreateCommand())
+        {
+            exclusive.CommandText = "BEGIN EXCLUSIVE";
+            exclusive.ExecuteNonQuery();
+        }
+        game.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
+        game.Wait(2);
+        Mark(game.Store, 2);
+        var saves = new SaveFolder(game.DataFolder, game.Settings.Services.SavePassword, game.Time);
+        var closing = Task.Run(game.Run.Quit);
+        while (!closing.IsCompleted && saves.Load(SaveFiles.Main.Local).Get<int>("dia") != 2)
+            Thread.Sleep(10);
+        Assert.False(closing.IsCompleted);
+        other.Close();
+        while (!closing.IsCompleted)
+            Thread.Sleep(10);
+        Assert.Null(closing.Exception);
+        game.Kill();
+        Assert.Equal((2, 2, 2), Loaded(_home.Tablet));
     }
 
     private static IEnumerable<object[]> Pairs(IEnumerable<string> calls, Trouble[] troubles) =>

@@ -18,9 +18,11 @@ public sealed partial class IOSystem : Component
 
     public void OnSaveData()
     {
-        Store.LocalSaveCount += SaveCountStep;
+        CountSave();
         Save(SaveFiles.Main, SaveFiles.Main.Local);
     }
+
+    internal void CountSave() => Store.LocalSaveCount += SaveCountStep;
 
     public void OnSaveEquipData() => Save(SaveFiles.Equip, SaveFiles.Equip.Local);
 
