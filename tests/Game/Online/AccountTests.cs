@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.State;
@@ -107,6 +108,49 @@ public sealed class AccountTests : IDisposable
 
         File.Delete(PathOf(_home.Phone, SaveFiles.Main));
         Assert.Equal((2, 0, 2), Loaded(_home.Phone));
+    }
+
+    [Theory]
+    [InlineData(2, false, 2, 2, 1)]
+    [InlineData(1, true, 2, 1, 2)]
+    [InlineData(0, true, 1, 2, 2)]
+    public void ADamagedLocalFileLosesNoMoreThanItsOwnChanges(int section, bool isFolder, int main, int equip, int merge)
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        PlayWithoutUploading(mark: 2);
+        var path = PathOf(_home.Phone, SaveFiles.All[section]);
+        File.Delete(path);
+        if (isFolder)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, "not a save");
+        Assert.Equal((main, equip, merge), Loaded(_home.Phone));
+        Assert.Equal(isFolder, Directory.GetDirectories(Assert.Single(Directory.GetDirectories(_home.Phone.DataFolder))).Length == 1);
+
+        UnreliableBackend.Install(_home.Phone, $"load:{SaveFiles.All[section].CloudKey("")}", Trouble.Fails);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Assert.Null(Loaded(_home.Phone));
+    }
+
+    [Fact]
+    public void ACloudCopyThatCannotBeReadIsKeptAsideAndHealsAtTheNextSession()
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        using (var backend = new SqliteConnection($"Data Source={_home.Phone.Settings.Services.BackendDatabase};Pooling=False"))
+        {
+            backend.Open();
+            using var spoil = backend.CreateCommand();
+            spoil.CommandText = "UPDATE storage SET value = '{\"localsavecount\": 7' WHERE key LIKE '%_SAVE_DATA_001'";
+            Assert.Equal(1, spoil.ExecuteNonQuery());
+        }
+        Assert.Null(Loaded(_home.Tablet));
+
+        Play(_home.Phone, mark: 2);
+        Assert.Contains("따로 보관", _home.Phone.Hub.ToastMessageUIText.Text);
+        _home.Phone.Quit();
+        Assert.Equal((2, 2, 2), Loaded(_home.Tablet));
+        Assert.Contains(_home.Phone.Log.Lines, line => line.Contains("_SAVE_DATA_001_SET_ASIDE_"));
     }
 
     [Fact]

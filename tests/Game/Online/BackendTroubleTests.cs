@@ -13,7 +13,14 @@ public sealed class BackendTroubleTests : IDisposable
 
     private readonly Household _home = new();
 
-    public static IEnumerable<object[]> Downloads => Pairs(CloudKeys.Select(key => $"load:{key}"), Enum.GetValues<Trouble>());
+    private static readonly Trouble[] DownloadTroubles =
+        [Trouble.Fails, Trouble.AnswersLate, Trouble.AnswersTooLate, Trouble.AnswersRubbish];
+
+    public static IEnumerable<object[]> Downloads => Pairs(CloudKeys.Select(key => $"load:{key}"), DownloadTroubles);
+
+    /// <summary>Those that leave the copy in doubt, as against one that arrived and cannot be read.</summary>
+    public static IEnumerable<object[]> DoubtfulDownloads =>
+        Pairs(CloudKeys.Select(key => $"load:{key}"), [Trouble.Fails, Trouble.AnswersLate, Trouble.AnswersTooLate]);
 
     public static IEnumerable<object[]> OtherCalls => Pairs(
         ["Access:GameScene", "ServerTime", "load:_Maintenance", "load:_AppVersion", "PostboxList",
@@ -37,7 +44,7 @@ public sealed class BackendTroubleTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Downloads))]
+    [MemberData(nameof(DoubtfulDownloads))]
     public void AnOlderDevicePlaysOnWithoutOverwritingACopyItCouldNotRead(string call, Trouble trouble)
     {
         Play(_home.Phone, mark: 1).Quit();

@@ -53,6 +53,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
                 ResendPendingRequests();
                 PostBoxItemInit();
             }
+            TellOfCloudSetAside();
             _firstTimeGameSettingCheck = false;
         }
         if (!_firstTimeSettingCheck)
