@@ -18,7 +18,7 @@ public sealed partial class EquipManager : ILateUpdate
             Store.WizardRingEquipID = _getEquipID;
         EquipPopupUIEquipButtonComp.Interactable = false;
         ApplyBonuses();
-        Store.IOSys.OnSaveData();
+        SaveItemsAndGoods();
         Celebrate(EquipPopupUIEquipImageBack.Owner, Sfx.Clips.Equip_Equip_Clip);
     }
 
@@ -61,6 +61,7 @@ public sealed partial class EquipManager : ILateUpdate
         ShowEquipmentCopies();
         QuestCounter.CountEquipSale(item.EquipGroup);
         OnUpdateEquipInventory(item.Equip_ID, item.EquipTableData);
+        MarkUnsaved();
         GoodsManager.Instance.GoodsSys.OnUpdateGoodsValue();
     }
 
@@ -73,6 +74,7 @@ public sealed partial class EquipManager : ILateUpdate
         item.Level++;
         _enchantEquipPrice = item.EnchantPrice;
         OnUpdateEquipInventory(item.Equip_ID, item.EquipTableData);
+        MarkUnsaved();
         ApplyBonuses();
         ShowEquipmentLevel();
         EquipPopupUIEnchantButtonComp.Interactable &= CanEnchant;
@@ -86,10 +88,17 @@ public sealed partial class EquipManager : ILateUpdate
         if (!(_spellBookCheck ? MergeSpellBook() : MergeEquipment()))
             return;
         OnUpdateEquipInventory();
+        MarkUnsaved();
         ApplyBonuses();
         var result = _spellBookCheck ? EquipPopupUISpellBookUpgradeImageBack.Owner : EquipPopupUIAfterUpgradeImageBack;
         Celebrate(result, Sfx.Clips.Enchant_Clip);
     }
+
+    /// <summary>
+    /// The popup saves when it closes or equips; until then any other save takes its goods and items with it, so that
+    /// no save holds one without the other.
+    /// </summary>
+    private static void MarkUnsaved() => Store.IOSys.MarkChanged(SaveFiles.Main, SaveFiles.Equip);
 
     private static void Celebrate(SceneObject frame, AudioClip? sound)
     {

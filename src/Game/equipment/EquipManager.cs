@@ -62,9 +62,15 @@ public sealed partial class EquipManager : Singleton<EquipManager>
     /// <summary>What follows a grant of items: the cards, the wizard and the save files are brought up to date.</summary>
     public void CommitItemChanges()
     {
+        ApplyItemChanges();
+        SaveItemsAndGoods();
+    }
+
+    /// <summary>Brings the cards and the wizard up to date after a grant of items, and leaves the saving to the caller.</summary>
+    public void ApplyItemChanges()
+    {
         OnUpdateEquipInventory();
         ApplyBonuses();
-        SaveItemsAndGoods();
     }
 
     protected override void OnEnabled()
@@ -80,11 +86,8 @@ public sealed partial class EquipManager : Singleton<EquipManager>
         ShowFirstPage();
     }
 
-    private static void SaveItemsAndGoods()
-    {
-        Store.IOSys.OnSaveData();
-        Store.IOSys.OnSaveEquipData();
-    }
+    /// <summary>Items are paid for in goods, and goods in items, so the two files are saved as one.</summary>
+    private static void SaveItemsAndGoods() => Store.IOSys.SaveTogether(SaveFiles.Main, SaveFiles.Equip);
 
     private static T AddCard<T>(string template, SceneObject list, Action clicked) where T : CollectionItem
     {

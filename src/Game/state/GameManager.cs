@@ -80,11 +80,7 @@ public sealed class GameManager : Singleton<GameManager>, ILateUpdate
         BackendManager.Instance.UploadAtQuit();
     }
 
-    private static void SaveEverything()
-    {
-        ItemManager.GrantUnrevealed();
-        IOManager.Instance.IOSys.SaveAll();
-    }
+    private static void SaveEverything() => IOManager.Instance.IOSys.SaveAll();
 
     private IEnumerable<Wait> SystemUIRun()
     {

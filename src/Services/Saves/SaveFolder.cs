@@ -3,8 +3,9 @@ using System.Text;
 namespace ProjectSaltmarrow.Services;
 
 /// <summary>
-/// The save files of one data folder. A file is replaced whole or not at all, and a change that fails is logged and
-/// answered with false: a full disk does not stop the game.
+/// The save files of one data folder. Files saved together are replaced together: whatever point a crash stops a save
+/// at, the next <see cref="Recover"/> finds all of them old or all of them new. A change that fails is logged and
+/// answered with false, and the old files stay whole: a full disk does not stop the game.
 /// </summary>
 public sealed class SaveFolder(string folder, string password, TimeProvider time)
 {
@@ -24,14 +25,35 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
 
     public string ReadText(SaveFile file) => Encoding.UTF8.GetString(Read(file));
 
-    public bool Save(SaveFile file, SaveDocument document) => Write(file, document.ToUtf8());
+    public bool Save(SaveFile file, SaveDocument document) => Commit([(file, document)]);
 
-    public bool WriteText(SaveFile file, string text) => Write(file, Encoding.UTF8.GetBytes(text));
+    /// <summary>Replaces the files as one change.</summary>
+    public bool Commit(IReadOnlyList<(SaveFile File, SaveDocument Document)> files) =>
+        Commit([.. files.Select(each => (each.File, each.Document.ToUtf8()))]);
+
+    public bool WriteText(SaveFile file, string text) => Commit([(file, Encoding.UTF8.GetBytes(text))]);
 
     public bool Delete(SaveFile file) => !Exists(file) || Attempt($"delete {file.Name}", () => Files.Delete(PathOf(file)));
 
     /// <summary>Something other than a file, such as a folder, stands at the file's name.</summary>
     public bool IsNotAFile(SaveFile file) => Directory.Exists(PathOf(file));
+
+    /// <summary>
+    /// Finishes a change that a crash interrupted after it was decided, and removes what an undecided one left. Runs
+    /// before anything of the folder is read.
+    /// </summary>
+    /// <param name="files">Every file that is ever saved here.</param>
+    public void Recover(IEnumerable<SaveFile> files)
+    {
+        if (!FinishCommit())
+            return;
+        foreach (var file in files.Append(CommitRecord.File))
+        {
+            var unfinished = PathOf(file) + UnfinishedSuffix;
+            if (Files.Exists(unfinished) && Attempt($"remove {file.Name}{UnfinishedSuffix}", () => Files.Delete(unfinished)))
+                Log.Info($"Removed an unfinished {file.Name}{UnfinishedSuffix}.");
+        }
+    }
 
     /// <summary>Moves those of the files that exist, in order, into a new folder named after the time and the reason.</summary>
     public bool MoveAside(IReadOnlyList<SaveFile> files, string reason)
@@ -85,10 +107,61 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         return file.IsEncrypted ? SaveCipher.Decrypt(stored, password) : stored;
     }
 
-    private bool Write(SaveFile file, byte[] plain) => Attempt($"write {file.Name}", () =>
+    /// <summary>
+    /// Each new content goes to a temporary file beside its own. Once all are on the disk, the commit record that names
+    /// them decides the change, and the renames carry it out. A single file needs no record: its rename is one step.
+    /// </summary>
+    private bool Commit(IReadOnlyList<(SaveFile File, byte[] Plain)> files)
     {
-        var unfinished = PathOf(file) + UnfinishedSuffix;
-        Files.Write(unfinished, file.IsEncrypted ? SaveCipher.Encrypt(plain, password) : plain);
-        Files.Move(unfinished, PathOf(file));
-    });
+        var names = string.Join(", ", files.Select(each => each.File.Name));
+        if (!FinishCommit())
+            return false;
+        var isWritten = Attempt($"write {names}", () =>
+        {
+            foreach (var (file, plain) in files)
+                Files.Write(UnfinishedPathOf(file), file.IsEncrypted ? SaveCipher.Encrypt(plain, password) : plain);
+            if (files.Count > 1)
+                WriteRecord(files.Select(each => each.File.Name));
+        });
+        if (!isWritten)
+        {
+            foreach (var (file, _) in files)
+                Attempt($"remove {file.Name}{UnfinishedSuffix}", () => Files.Delete(UnfinishedPathOf(file)));
+            return false;
+        }
+        return files.Count > 1 ? FinishCommit() : Attempt($"write {names}", () => Rename(files[0].File.Name));
+    }
+
+    private void WriteRecord(IEnumerable<string> names)
+    {
+        Files.Write(UnfinishedPathOf(CommitRecord.File), CommitRecord.Write(names));
+        Files.Move(UnfinishedPathOf(CommitRecord.File), PathOf(CommitRecord.File));
+    }
+
+    /// <summary>Carries out the renames of a decided change, if one is on the disk.</summary>
+    /// <returns>Whether the folder holds no unfinished change now.</returns>
+    private bool FinishCommit()
+    {
+        var record = PathOf(CommitRecord.File);
+        if (!Files.Exists(record))
+            return true;
+        return Attempt("finish the last save", () =>
+        {
+            if (CommitRecord.Read(Files.Read(record)) is { } names)
+                names.ForEach(Rename);
+            else
+                Log.Error($"{CommitRecord.File.Name} is damaged, so the save that it began is dropped.");
+            Files.Delete(record);
+        });
+    }
+
+    /// <summary>Puts a file's new content in place; after a crash during the renames one may be done already.</summary>
+    private void Rename(string name)
+    {
+        var unfinished = folder + name + UnfinishedSuffix;
+        if (Files.Exists(unfinished))
+            Files.Move(unfinished, folder + name);
+    }
+
+    private string UnfinishedPathOf(SaveFile file) => PathOf(file) + UnfinishedSuffix;
 }

@@ -26,10 +26,12 @@ public sealed class AutoMergeEffect : Component, ILateUpdate
         slot.RaiseLevel();
         slot.AutoMergeTargetCheck = false;
         TargetObj = null;
+        IOManager.Instance.MergesInFlight = 0;
         Owner.Get<Image>().Sprite = null;
         (Owner.Position, Owner.Size) = (Vector2.Zero, new Vector2(MergeComponent.EmptySize));
-        MergeSystem.MergeEnt.OnUpdateMergeInventory();
+        // Counted first, so that the board's save holds the merge and its count together.
         MergeManager.Instance.CountMerge();
+        MergeSystem.MergeEnt.OnUpdateMergeInventory();
         Start(_coroEffectOff());
     }
 

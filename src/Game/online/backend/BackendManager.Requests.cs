@@ -27,11 +27,7 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Whatever the reward started to draw is granted too, and saved with it.</summary>
-    private static void CommitGrant()
-    {
-        ItemManager.GrantUnrevealed();
-        SaveSystem.SaveTogether(SaveFiles.Main, SaveFiles.Equip);
-    }
+    private static void CommitGrant() => SaveSystem.SaveTogether(SaveFiles.Main, SaveFiles.Equip);
 
     /// <summary>In the game scene, before the postbox is listed, so that a post used meanwhile is not listed again.</summary>
     private void ResendPendingRequests()
@@ -54,9 +50,5 @@ public sealed partial class BackendManager
         Store.PendingRequests.AddRange(SaveSystem.LocalPendingRequests.Where(request => !known.Contains(request.Id)));
     }
 
-    private static bool SaveMain()
-    {
-        SaveSystem.OnSaveData();
-        return !SaveSystem.LoadFailed;
-    }
+    private static bool SaveMain() => SaveSystem.OnSaveData();
 }

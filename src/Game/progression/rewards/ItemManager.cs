@@ -27,17 +27,19 @@ public sealed class ItemManager : Singleton<ItemManager>
         GetItemUIObjList.Where(slot => slot.IsActive).Select(slot => slot.Get<ResultSlot>());
 
     /// <summary>
-    /// Grants whatever is paid for and not yet revealed, so that a save which may be the last holds the prizes as well as
-    /// the payment. If the game goes on, they are revealed as usual.
+    /// Grants whatever is paid for and not yet revealed, so that a save holds the prizes as well as the payment. If the
+    /// game goes on, they are revealed as usual. It saves nothing itself.
     /// </summary>
-    public static void GrantUnrevealed()
+    /// <returns>Whether anything was owed.</returns>
+    public static bool GrantUnrevealed()
     {
         if (!Exists)
-            return;
+            return false;
         var owed = Instance._draws.Union(ShopManager.Instance.BoxPackDraws).Where(draw => !draw.IsGranted).ToList();
         owed.ForEach(draw => draw.Grant());
         if (owed.Count > 0)
-            EquipManager.Instance.CommitItemChanges();
+            EquipManager.Instance.ApplyItemChanges();
+        return owed.Count > 0;
     }
 
     /// <summary>The confirm button: empties and closes the popup, and lets the next draw begin.</summary>

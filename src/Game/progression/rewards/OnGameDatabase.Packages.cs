@@ -9,10 +9,7 @@ public sealed partial class OnGameDatabase
 
     private static IOManager Store => IOManager.Instance;
 
-    /// <summary>
-    /// Grants one package and saves. The tag is a <see cref="GrantTag"/>, or null. Its boxes and box packs are granted at
-    /// once and revealed later, so that the save which holds the package's price holds them too.
-    /// </summary>
+    /// <summary>Grants one package and saves. The tag is a <see cref="GrantTag"/>, or null.</summary>
     public void OnGetPackageItem(int _packID, string? _type)
     {
         var package = PackageData(_packID);
@@ -28,8 +25,7 @@ public sealed partial class OnGameDatabase
         }
         ShopManager.Instance.QueueBoxPacks(package);
         Start(CoroSpecialBoxPack());
-        ItemManager.GrantUnrevealed();
-        Store.IOSys.SaveTogether(SaveFiles.Main, SaveFiles.Equip);
+        Store.IOSys.OnSaveData();
     }
 
     /// <summary>Leaves the player time to read the grant's toast before the first chest falls.</summary>

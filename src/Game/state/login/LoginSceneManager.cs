@@ -79,6 +79,7 @@ public sealed class LoginSceneManager : Singleton<LoginSceneManager>, ILateUpdat
 
     protected override void OnCreated()
     {
+        IOSystem.RecoverFolder();
         IOManager.Instance.IOSys.DeleteMirrorFiles();
         LoginLoadingImageBackObj.Show();
     }

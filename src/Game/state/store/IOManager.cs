@@ -48,6 +48,12 @@ public sealed class IOManager : Singleton<IOManager>
     /// <summary>Merges toward the next gift.</summary>
     public int MergeCount;
 
+    /// <summary>
+    /// Automatic merges whose result the saved board already holds while their copy is still flying: a save counts them
+    /// with <see cref="MergeCount"/>. Not saved itself.
+    /// </summary>
+    public int MergesInFlight;
+
     // Seconds left of each buff. The wizard's three are attack, attack speed and certain criticals.
     public float Merge50WizardBuff1Time;
     public float Merge50WizardBuff2Time;

@@ -17,11 +17,11 @@ public sealed partial class IOSystem
         LocalPendingRequests = document.Has(PendingKey) ? [.. document.GetList(PendingKey).Select(PendingRequest.Read)] : [];
     });
 
-    public void OnLoadData() => LoadLocal(SaveFiles.Main, StartNewGame, OnSaveData);
+    public void OnLoadData() => LoadLocal(SaveFiles.Main, StartNewGame);
 
-    public void OnLoadEquipData() => LoadLocal(SaveFiles.Equip, NumberItems, OnSaveEquipData);
+    public void OnLoadEquipData() => LoadLocal(SaveFiles.Equip, NumberItems);
 
-    public void OnLoadMergeData() => LoadLocal(SaveFiles.Merge, () => Store.MergeCount = 0, OnSaveMergeData);
+    public void OnLoadMergeData() => LoadLocal(SaveFiles.Merge, () => Store.MergeCount = 0);
 
     public void OnOnlineLoadData() => Load(SaveFiles.Main, SaveFiles.Main.Mirror);
 
@@ -117,7 +117,7 @@ public sealed partial class IOSystem
     }
 
     /// <summary>Without a file, saves what the cloud loads put into the store, or else a fresh start.</summary>
-    private void LoadLocal(SaveSection section, Action startFresh, Action save)
+    private void LoadLocal(SaveSection section, Action startFresh)
     {
         if (Folder.Exists(section.Local))
         {
@@ -127,7 +127,7 @@ public sealed partial class IOSystem
         {
             if (!Backend.OnlineLoadCheck)
                 startFresh();
-            save();
+            SaveTogether(section);
         }
     }
 

@@ -2,10 +2,18 @@ using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.State;
 
-/// <summary>Turns the store into the three local files and their three mirrors, and back.</summary>
+/// <summary>
+/// Turns the store into the three local files and their three mirrors, and back. The files of one save point are
+/// written as one change, and a section whose save failed goes with the next save until the disk takes it.
+/// </summary>
 public sealed partial class IOSystem : Component
 {
     private const float SaveCountStep = 0.001f;
+    private const float FailedSaveToastWidth = 1200, FailedSaveToastHeight = 150;
+    private const string FailedSaveText = "진행 상황을 저장하지 못했습니다.\n저장 공간과 폴더의 권한을 확인해 주세요.";
+
+    private readonly HashSet<SaveSection> _unsaved = [];
+    private bool _isPlayerTold;
 
     /// <summary>A load failed. The store is not the player's progress, so nothing is saved or uploaded in this run.</summary>
     public bool LoadFailed { get; private set; }
@@ -16,48 +24,39 @@ public sealed partial class IOSystem : Component
 
     private static SaveFolder Folder => GameHost.Services.Saves;
 
-    public void OnSaveData()
-    {
-        CountSave();
-        Save(SaveFiles.Main, SaveFiles.Main.Local);
-    }
+    public bool OnSaveData() => SaveTogether(SaveFiles.Main);
 
+    public bool OnSaveEquipData() => SaveTogether(SaveFiles.Equip);
+
+    public bool OnSaveMergeData() => SaveTogether(SaveFiles.Merge);
+
+    public bool SaveAll() => SaveTogether([.. SaveFiles.All]);
+
+    /// <summary>Counts a save without writing one: an upload does, so that its copy beats the saves it preceded.</summary>
     internal void CountSave() => Store.LocalSaveCount += SaveCountStep;
 
-    public void OnSaveEquipData() => Save(SaveFiles.Equip, SaveFiles.Equip.Local);
+    /// <summary>The sections changed and must go with the next save, whichever section that names.</summary>
+    public void MarkChanged(params SaveSection[] sections) => _unsaved.UnionWith(sections);
 
-    public void OnSaveMergeData() => Save(SaveFiles.Merge, SaveFiles.Merge.Local);
+    /// <summary>Writes the sections, and any whose last save failed, as one change.</summary>
+    /// <returns>Whether the change reached the disk. The player hears of the first failure after a success.</returns>
+    public bool SaveTogether(params SaveSection[] sections) => Commit(sections, advancesCounter: true);
 
-    public void SaveAll()
-    {
-        OnSaveData();
-        OnSaveEquipData();
-        OnSaveMergeData();
-    }
+    public void OnOnlineSaveData() => SaveMirror(SaveFiles.Main);
 
-    // Until the commit layer lands: the named files, one after another.
-    public void SaveTogether(params SaveSection[] sections)
-    {
-        foreach (var section in sections)
-        {
-            if (section == SaveFiles.Main)
-                OnSaveData();
-            else
-                Save(section, section.Local);
-        }
-    }
+    public void OnOnlineSaveEquipData() => SaveMirror(SaveFiles.Equip);
 
-    public void OnOnlineSaveData() => Save(SaveFiles.Main, SaveFiles.Main.Mirror);
-
-    public void OnOnlineSaveEquipData() => Save(SaveFiles.Equip, SaveFiles.Equip.Mirror);
-
-    public void OnOnlineSaveMergeData() => Save(SaveFiles.Merge, SaveFiles.Merge.Mirror);
+    public void OnOnlineSaveMergeData() => SaveMirror(SaveFiles.Merge);
 
     public void DeleteMirrorFiles()
     {
         foreach (var section in SaveFiles.All)
             Folder.Delete(section.Mirror);
     }
+
+    /// <summary>Finishes or undoes a save that a crash interrupted. Comes before any file is read.</summary>
+    public static void RecoverFolder() =>
+        Folder.Recover(SaveFiles.All.SelectMany(section => new[] { section.Local, section.Mirror }));
 
     /// <summary>
     /// Writes the local files beside a cloud copy of the same state, with the least counter that beats the copy's. The
@@ -68,17 +67,49 @@ public sealed partial class IOSystem : Component
     {
         var count = Store.LocalSaveCount;
         Store.LocalSaveCount = MathF.BitIncrement(count);
-        foreach (var section in SaveFiles.All)
-            Save(section, section.Local);
+        Commit(SaveFiles.All, advancesCounter: false);
         Store.LocalSaveCount = count;
     }
 
-    private void Save(SaveSection section, SaveFile file)
+    private bool Commit(IReadOnlyCollection<SaveSection> sections, bool advancesCounter)
     {
         if (LoadFailed)
+            return false;
+        _unsaved.UnionWith(sections);
+        // A save that records a draw's payment holds its prizes too.
+        if (_unsaved.Overlaps([SaveFiles.Main, SaveFiles.Equip]) && ItemManager.GrantUnrevealed())
+            _unsaved.UnionWith([SaveFiles.Main, SaveFiles.Equip]);
+        var wanted = SaveFiles.All.Where(_unsaved.Contains).ToList();
+        if (advancesCounter && wanted.Contains(SaveFiles.Main))
+            Store.LocalSaveCount += SaveCountStep;
+        if (Folder.Commit([.. wanted.Select(section => (section.Local, Written(section)))]))
+        {
+            _unsaved.Clear();
+            _isPlayerTold = false;
+            return true;
+        }
+        TellPlayerOfFailure();
+        return false;
+    }
+
+    private void TellPlayerOfFailure()
+    {
+        if (_isPlayerTold || !GameManager.InGameScene || !GameSceneManager.Exists)
             return;
+        _isPlayerTold = true;
+        GameSceneManager.Instance.OnWarningUI(FailedSaveToastWidth, FailedSaveToastHeight, FailedSaveText);
+    }
+
+    private void SaveMirror(SaveSection section)
+    {
+        if (!LoadFailed)
+            Folder.Save(section.Mirror, Written(section));
+    }
+
+    private SaveDocument Written(SaveSection section)
+    {
         var document = new SaveDocument();
         Exchange(section, document, SaveExchange.Pass.Write);
-        Folder.Save(file, document);
+        return document;
     }
 }

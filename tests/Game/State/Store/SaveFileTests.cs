@@ -1,4 +1,3 @@
-using System.Text.Json;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.State;
@@ -54,20 +53,20 @@ public sealed class SaveFileTests : IDisposable
         Phone.Launch().ReachTitle();
         var next = 1;
         Scramble(Phone.Store);
-        var saved = Contents(Phone.Store);
+        var saved = StoreContents.Of(Phone.Store);
         Phone.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
         Phone.Wait(3);
         Phone.Kill();
         foreach (var device in new[] { Phone, _home.Tablet })
         {
             device.Launch().ReachTitle();
-            Assert.Equal(saved, Contents(device.Store));
+            Assert.Equal(saved, StoreContents.Of(device.Store));
             device.Kill();
         }
 
         void Scramble(object holder)
         {
-            foreach (var field in holder.GetType().GetFields().Where(IsProgress))
+            foreach (var field in holder.GetType().GetFields().Where(StoreContents.IsProgress))
             {
                 var value = field.GetValue(holder)!;
                 if (value is List<int> levels)
@@ -95,9 +94,10 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ADiskThatFailsAtAnyOperationOfASaveLeavesEachFileOldOrNew()
+    public void ADiskThatFailsAtAnyOperationOfASaveLeavesAllFilesOldOrAllNew()
     {
-        (int, int, int)[] expected = [(0, 0, 0), (0, 0, 0), (1, 0, 0), (1, 0, 0), (1, 1, 0), (1, 1, 0), (1, 1, 1)];
+        // Three temporary files and the commit record come first; once the record is in place, the save is made.
+        (int, int, int)[] expected = [.. Enumerable.Repeat((0, 0, 0), 5), .. Enumerable.Repeat((1, 1, 1), 5)];
         foreach (var (changes, marks) in expected.Index())
         {
             Phone.Launch().ReachTitle();
@@ -178,14 +178,6 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(Loaded(Phone));
         Assert.Equal(files, SavesIn(Phone.DataFolder));
     }
-
-    /// <summary>Leaves out what a load or a save sets by itself.</summary>
-    private static bool IsProgress(System.Reflection.FieldInfo field) => !field.IsStatic && field.Name is not
-        ("IOSys" or "UID" or "LastLoginDay" or "LastLoginTimeStamp" or "LocalSaveCount" or "ServerSaveCount");
-
-    private static string Contents(IOManager store) => JsonSerializer.Serialize(
-        typeof(IOManager).GetFields().Where(IsProgress).ToDictionary(field => field.Name, field => field.GetValue(store)),
-        new JsonSerializerOptions { IncludeFields = true });
 
     private void AssertSetAside(Action damage, params SaveSection[] damaged)
     {

@@ -1,0 +1,19 @@
+using System.Text.Json;
+using ProjectSaltmarrow.State;
+
+namespace ProjectSaltmarrow.Tests.Game.State.Store;
+
+/// <summary>All the progress that the store holds, as one text: goods, items, levels, board, quests and the rest.</summary>
+internal static class StoreContents
+{
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
+    /// <summary>Leaves out what a load or a save sets by itself.</summary>
+    public static bool IsProgress(System.Reflection.FieldInfo field) => !field.IsStatic && field.Name is not
+        ("IOSys" or "UID" or "LastLoginDay" or "LastLoginTimeStamp" or "LocalSaveCount" or "ServerSaveCount"
+        or "MergesInFlight");
+
+    public static string Of(IOManager store) => JsonSerializer.Serialize(
+        typeof(IOManager).GetFields().Where(IsProgress).ToDictionary(field => field.Name, field => field.GetValue(store)),
+        Fields);
+}
