@@ -69,14 +69,25 @@ public sealed class ServiceHub : IDisposable
         return new ServiceHub(settings, dataFolder, rules, database, post, time);
     }
 
+    /// <summary>How long the end of a run waits for the backend, which another game may hold locked for longer.</summary>
+    public static readonly TimeSpan EndingLimit = TimeSpan.FromSeconds(3);
+
     /// <summary>Blocks until all work off the game thread has posted its answer.</summary>
     public void WaitUntilIdle() => _thread.WaitUntilIdle();
 
-    /// <summary>Finishes the writes still under way.</summary>
+    /// <returns>Whether all work off the game thread has posted its answer within the limit.</returns>
+    public bool WaitUntilIdle(TimeSpan limit) => _thread.WaitUntilIdle(limit);
+
+    /// <summary>
+    /// Finishes the writes still under way, for a few seconds at most: a write that the database has not taken by then is
+    /// dropped whole when the process ends.
+    /// </summary>
     public void Dispose()
     {
-        _thread.Dispose();
-        _database.Dispose();
+        if (_thread.Finish(EndingLimit))
+            _database.Dispose();
+        else
+            Log.Warning("The backend did not answer in time; its last requests are dropped.");
     }
 
     private static void Require(string value, string name)

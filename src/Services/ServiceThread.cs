@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace ProjectSaltmarrow.Services;
 
@@ -24,22 +25,33 @@ internal sealed class ServiceThread : IDisposable
         _jobs.Add(job);
     }
 
-    public void WaitUntilIdle()
+    /// <returns>Whether the jobs were all done within the limit.</returns>
+    public bool WaitUntilIdle(TimeSpan limit)
     {
-        if (Volatile.Read(ref _unfinished) == 0)
-            return;
+        var waited = Stopwatch.StartNew();
         lock (_idleSignal)
         {
             while (Volatile.Read(ref _unfinished) > 0)
-                Monitor.Wait(_idleSignal);
+            {
+                var left = limit == Timeout.InfiniteTimeSpan ? limit : limit - waited.Elapsed;
+                if (left != Timeout.InfiniteTimeSpan && left <= TimeSpan.Zero)
+                    return false;
+                Monitor.Wait(_idleSignal, left);
+            }
         }
+        return true;
     }
 
-    public void Dispose()
+    public void WaitUntilIdle() => WaitUntilIdle(Timeout.InfiniteTimeSpan);
+
+    /// <returns>Whether the jobs under way finished within the limit. Those that did not are abandoned with the process.</returns>
+    public bool Finish(TimeSpan limit)
     {
         _jobs.CompleteAdding();
-        _thread.Join();
+        return _thread.Join(limit);
     }
+
+    public void Dispose() => Finish(Timeout.InfiniteTimeSpan);
 
     private void Work()
     {

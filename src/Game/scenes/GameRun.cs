@@ -22,13 +22,14 @@ public sealed class GameRun : IDisposable
     public ServiceHub Services { get; }
 
     /// <summary>
-    /// The orderly end: answers under way are taken in, so that nothing the backend has given is lost, then the game saves.
+    /// The orderly end: the game saves and starts its last upload before it waits for anything, then answers under way
+    /// are taken in for a few seconds. A reward whose answer comes later is asked for again at the next launch.
     /// </summary>
     public void Quit()
     {
-        Services.WaitUntilIdle();
-        Runtime.DeliverPosted();
         Runtime.NotifyQuit();
+        Services.WaitUntilIdle(ServiceHub.EndingLimit);
+        Runtime.DeliverPosted();
     }
 
     /// <summary>Saves nothing by itself.</summary>

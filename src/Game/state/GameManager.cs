@@ -71,10 +71,13 @@ public sealed class GameManager : Singleton<GameManager>, ILateUpdate
         SaveEverything();
     }
 
+    /// <summary>Closing the window uploads as the quit popup does, after the local save, so that another device goes on from here.</summary>
     protected override void OnQuit()
     {
-        if (InGameScene)
-            SaveEverything();
+        if (!InGameScene)
+            return;
+        SaveEverything();
+        BackendManager.Instance.UploadAtQuit();
     }
 
     private static void SaveEverything() => IOManager.Instance.IOSys.SaveAll();

@@ -21,6 +21,18 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
         COMMIT;
         """;
 
+    /// <summary>
+    /// Each step brings a database of the version before it up to date; the file's user version counts the steps taken.
+    /// A coupon's or a post's request id lets a repeat of the same request be answered as the first one was.
+    /// </summary>
+    private static readonly string[] Migrations =
+    [
+        """
+        ALTER TABLE redeemed_coupons ADD COLUMN request TEXT;
+        ALTER TABLE posts ADD COLUMN request TEXT;
+        """,
+    ];
+
     public static BackendDatabase Open(string path)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
@@ -31,6 +43,7 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
             connection.Open();
             var database = new BackendDatabase(connection);
             database.Change(Schema);
+            database.Migrate();
             return database;
         }
         catch (Exception fault) when (fault is SqliteException || SaveFolder.IsDiskFault(fault))
@@ -58,6 +71,25 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>In one immediate transaction, so that two games opening an old file at once migrate it once.</summary>
+    private void Migrate()
+    {
+        Change("BEGIN IMMEDIATE");
+        try
+        {
+            var version = Query("PRAGMA user_version", row => row.GetInt32(0)).Single();
+            foreach (var step in Migrations.Skip(version))
+                Change(step);
+            Change($"PRAGMA user_version = {Migrations.Length}");
+            Change("COMMIT");
+        }
+        catch
+        {
+            Change("ROLLBACK");
+            throw;
+        }
+    }
 
     private SqliteCommand Command(string sql, object[] values)
     {

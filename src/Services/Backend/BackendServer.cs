@@ -64,17 +64,27 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
         return BackendAnswer.Success(new JsonObject { ["item"] = new JsonArray([.. entries]) });
     }
 
-    public BackendAnswer UsePost(string user, string postId) =>
-        database.Change(
-            "UPDATE posts SET is_used = 1 WHERE id = ?1 AND owner = ?2 AND NOT is_used AND expires_at > ?3", postId, user, Now)
+    /// <summary>A repeat of the request that used the post is answered as that request was.</summary>
+    public BackendAnswer UsePost(string user, string postId, string request)
+    {
+        if (database.Change(
+            "UPDATE posts SET is_used = 1, request = ?4 WHERE id = ?1 AND owner = ?2 AND NOT is_used AND expires_at > ?3",
+            postId, user, Now, request))
+            return BackendAnswer.Success();
+        return IsRepeat("SELECT 1 FROM posts WHERE id = ?1 AND owner = ?2 AND is_used AND request = ?3", postId, user, request)
             ? BackendAnswer.Success()
             : BackendAnswer.Failure("This user has no such post.");
+    }
 
-    public BackendAnswer Redeem(string user, string code)
+    /// <summary>A repeat of the request that redeemed the coupon gets the reward's answer again.</summary>
+    public BackendAnswer Redeem(string user, string code, string request)
     {
         if (rules.Coupons.FirstOrDefault(each => each.Code.Equals(code, StringComparison.OrdinalIgnoreCase)) is not { } coupon)
             return BackendAnswer.Failure("There is no such coupon.");
-        return database.Change("INSERT OR IGNORE INTO redeemed_coupons (user, code) VALUES (?1, ?2)", user, coupon.Code)
+        var isRedeemed = database.Change(
+            "INSERT OR IGNORE INTO redeemed_coupons (user, code, request) VALUES (?1, ?2, ?3)", user, coupon.Code, request);
+        return isRedeemed
+            || IsRepeat("SELECT 1 FROM redeemed_coupons WHERE user = ?1 AND code = ?2 AND request = ?3", user, coupon.Code, request)
             ? BackendAnswer.Success(new JsonObject { ["item_code"] = coupon.ItemCode, ["item_count"] = coupon.ItemCount })
             : BackendAnswer.Failure("The coupon was already redeemed.");
     }
@@ -84,6 +94,10 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
         .Where(each => database.Change("INSERT OR IGNORE INTO sent_pushes (user, push) VALUES (?1, ?2)", user, each.Id))
         .Select(each => new PushMessage(new PushNotification(each.Title, each.Body)))
         .FirstOrDefault();
+
+    /// <summary>An empty request id is nobody's, so it never repeats another.</summary>
+    private bool IsRepeat(string sql, params object[] values) =>
+        values[^1] is string { Length: > 0 } && database.Query(sql, _ => true, values).Count > 0;
 
     private static BackendAnswer Value(string text) => BackendAnswer.Success(new JsonObject { ["value"] = text });
 

@@ -33,11 +33,11 @@ internal sealed class EmbeddedBackend(BackendServer server, ServiceThread thread
 
     public void PostboxList(Action<BackendAnswer> answered) => SignedInRequest(answered, server.ListPosts);
 
-    public void PostboxUse(string postId, Action<BackendAnswer> answered) =>
-        SignedInRequest(answered, user => server.UsePost(user, postId));
+    public void PostboxUse(string postId, string requestId, Action<BackendAnswer> answered) =>
+        SignedInRequest(answered, user => server.UsePost(user, postId, requestId));
 
-    public void Coupon(string code, Action<BackendAnswer> answered) =>
-        SignedInRequest(answered, user => server.Redeem(user, code));
+    public void Coupon(string code, string requestId, Action<BackendAnswer> answered) =>
+        SignedInRequest(answered, user => server.Redeem(user, code, requestId));
 
     private void Welcome(string user, string language)
     {

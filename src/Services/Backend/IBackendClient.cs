@@ -31,8 +31,10 @@ public interface IBackendClient
     /// <summary>Answers "item": a list of entries with "uid", "item_code", "item_count", "expire_sec" and "message".</summary>
     void PostboxList(Action<BackendAnswer> answered);
 
-    void PostboxUse(string postId, Action<BackendAnswer> answered);
+    /// <param name="requestId">Names this use: a repeat with the same id, after its answer was lost, succeeds again.</param>
+    void PostboxUse(string postId, string requestId, Action<BackendAnswer> answered);
 
     /// <summary>Answers "item_code" and "item_count".</summary>
-    void Coupon(string code, Action<BackendAnswer> answered);
+    /// <param name="requestId">Names this redemption: a repeat with the same id gets the same answer.</param>
+    void Coupon(string code, string requestId, Action<BackendAnswer> answered);
 }

@@ -35,6 +35,9 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
 
     public bool Delete(SaveFile file) => !Exists(file) || Attempt($"delete {file.Name}", () => Files.Delete(PathOf(file)));
 
+    /// <summary>Something other than a file, such as a folder, stands at the file's name.</summary>
+    public bool IsNotAFile(SaveFile file) => Directory.Exists(PathOf(file));
+
     /// <summary>
     /// Finishes a change that a crash interrupted after it was decided, and removes what an undecided one left. Runs
     /// before anything of the folder is read.
@@ -55,15 +58,33 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
     /// <summary>Moves those of the files that exist, in order, into a new folder named after the time and the reason.</summary>
     public bool MoveAside(IReadOnlyList<SaveFile> files, string reason)
     {
-        var dated = $"{folder}/set-aside-{time.GetUtcNow():yyyyMMdd-HHmmss}-{reason}";
-        var target = dated;
-        for (var copy = 2; files.Any(file => Files.Exists(target + file.Name)); copy++)
-            target = $"{dated}-{copy}";
+        var target = AsideFolder(files, reason);
         return files.Where(Exists).All(file => Attempt($"move {file.Name} aside", () =>
         {
             Files.Move(PathOf(file), target + file.Name);
             Log.Warning($"Moved {file.Name} to {target}.");
         }));
+    }
+
+    /// <summary>Moves what stands at the file's name, a folder say, aside as <see cref="MoveAside"/> moves a file.</summary>
+    public bool MoveNonFileAside(SaveFile file, string reason)
+    {
+        var target = AsideFolder([file], reason);
+        return Attempt($"move {file.Name} aside", () =>
+        {
+            Directory.CreateDirectory(target);
+            Directory.Move(PathOf(file), target + file.Name);
+            Log.Warning($"Moved the folder {file.Name} to {target}.");
+        });
+    }
+
+    private string AsideFolder(IReadOnlyList<SaveFile> files, string reason)
+    {
+        var dated = $"{folder}/set-aside-{time.GetUtcNow():yyyyMMdd-HHmmss}-{reason}";
+        var target = dated;
+        for (var copy = 2; files.Any(file => Files.Exists(target + file.Name) || Directory.Exists(target + file.Name)); copy++)
+            target = $"{dated}-{copy}";
+        return target;
     }
 
     private static bool Attempt(string what, Action change)

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.State;
 using static ProjectSaltmarrow.Tests.Game.Online.Household;
@@ -29,18 +31,43 @@ public sealed class AccountTests : IDisposable
         Assert.Empty(Directory.GetFiles(_home.Phone.DataFolder, "Online*"));
     }
 
-    [Theory]
-    [InlineData(3.120f, 3.118f, 2)]
-    [InlineData(3.118f, 3.120f, 1)]
-    [InlineData(3.120f, 3.120f, 1)]
-    public void TheLocalSaveWinsOnlyWithTheHigherCounter(float local, float cloud, int winner)
+    [Fact]
+    public void ThreeDevicesTakingTurnsForTenSessionsEachEndInTheLatestSessionsPlay()
     {
-        var game = _home.Phone.Launch().EnterGame(store => Mark(store, 1));
-        game.Store.LocalSaveCount = cloud;
-        game.Wait(8);
-        game.Quit();
+        GameDriver[] devices = [_home.Phone, _home.Tablet, _home.Laptop];
+        for (var session = 1; session <= 30; session++)
+        {
+            var device = devices[session % devices.Length];
+            Play(device);
+            Assert.Equal(session == 1 ? NewGame : (session - 1, session - 1, session - 1), Marks);
+            // Played after the first upload of the session, so that only its end can carry it to the cloud.
+            Mark(device.Store, session);
+            // Every other round of the three ends in the quit popup and is killed at the end, as a session manager might
+            // while the program waits for the backend.
+            if (session / devices.Length % 2 == 0)
+            {
+                QuitByPopup(device);
+                device.Kill();
+            }
+            else
+            {
+                device.Quit();
+            }
+        }
+        Assert.Equal((30, 30, 30), Loaded(_home.Tablet));
+    }
+
+    [Theory]
+    [InlineData(0.002f, 2)]
+    [InlineData(-0.002f, 1)]
+    [InlineData(0, 1)]
+    public void TheLocalSaveWinsOnlyWithTheHigherCounter(float ahead, int winner)
+    {
+        var game = Play(_home.Phone, mark: 1);
+        var cloud = game.Store.LocalSaveCount;
+        game.Kill();
         PlayWithoutUploading(mark: 2);
-        Edit(game, SaveFiles.Main, main => main.Set("localsavecount", local));
+        Edit(game, SaveFiles.Main, main => main.Set("localsavecount", cloud + ahead));
         Assert.Equal((winner, winner, winner), Loaded(game));
     }
 
@@ -81,6 +108,49 @@ public sealed class AccountTests : IDisposable
 
         File.Delete(PathOf(_home.Phone, SaveFiles.Main));
         Assert.Equal((2, 0, 2), Loaded(_home.Phone));
+    }
+
+    [Theory]
+    [InlineData(2, false, 2, 2, 1)]
+    [InlineData(1, true, 2, 1, 2)]
+    [InlineData(0, true, 1, 2, 2)]
+    public void ADamagedLocalFileLosesNoMoreThanItsOwnChanges(int section, bool isFolder, int main, int equip, int merge)
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        PlayWithoutUploading(mark: 2);
+        var path = PathOf(_home.Phone, SaveFiles.All[section]);
+        File.Delete(path);
+        if (isFolder)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, "not a save");
+        Assert.Equal((main, equip, merge), Loaded(_home.Phone));
+        Assert.Equal(isFolder, Directory.GetDirectories(Assert.Single(Directory.GetDirectories(_home.Phone.DataFolder))).Length == 1);
+
+        UnreliableBackend.Install(_home.Phone, $"load:{SaveFiles.All[section].CloudKey("")}", Trouble.Fails);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Assert.Null(Loaded(_home.Phone));
+    }
+
+    [Fact]
+    public void ACloudCopyThatCannotBeReadIsKeptAsideAndHealsAtTheNextSession()
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        using (var backend = new SqliteConnection($"Data Source={_home.Phone.Settings.Services.BackendDatabase};Pooling=False"))
+        {
+            backend.Open();
+            using var spoil = backend.CreateCommand();
+            spoil.CommandText = "UPDATE storage SET value = '{\"localsavecount\": 7' WHERE key LIKE '%_SAVE_DATA_001'";
+            Assert.Equal(1, spoil.ExecuteNonQuery());
+        }
+        Assert.Null(Loaded(_home.Tablet));
+
+        Play(_home.Phone, mark: 2);
+        Assert.Contains("따로 보관", _home.Phone.Hub.ToastMessageUIText.Text);
+        _home.Phone.Quit();
+        Assert.Equal((2, 2, 2), Loaded(_home.Tablet));
+        Assert.Contains(_home.Phone.Log.Lines, line => line.Contains("_SAVE_DATA_001_SET_ASIDE_"));
     }
 
     [Fact]
@@ -147,5 +217,11 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((1, 1, 1), Loaded(_home.Tablet));
     }
 
-    private void PlayWithoutUploading(int mark) => _home.Phone.Launch().EnterGame(store => Mark(store, mark)).Quit();
+    /// <summary>A session whose uploads never reached the backend.</summary>
+    private void PlayWithoutUploading(int mark)
+    {
+        _home.Phone.Launch().EnterGame(store => Mark(store, mark));
+        _home.Phone.Store.IOSys.SaveAll();
+        _home.Phone.Kill();
+    }
 }

@@ -1,3 +1,7 @@
+using Microsoft.Data.Sqlite;
+using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.Services;
+using ProjectSaltmarrow.State;
 using static ProjectSaltmarrow.Tests.Game.Online.Household;
 
 namespace ProjectSaltmarrow.Tests.Game.Online;
@@ -9,7 +13,14 @@ public sealed class BackendTroubleTests : IDisposable
 
     private readonly Household _home = new();
 
-    public static IEnumerable<object[]> Downloads => Pairs(CloudKeys.Select(key => $"load:{key}"), Enum.GetValues<Trouble>());
+    private static readonly Trouble[] DownloadTroubles =
+        [Trouble.Fails, Trouble.AnswersLate, Trouble.AnswersTooLate, Trouble.AnswersRubbish];
+
+    public static IEnumerable<object[]> Downloads => Pairs(CloudKeys.Select(key => $"load:{key}"), DownloadTroubles);
+
+    /// <summary>Those that leave the copy in doubt, as against one that arrived and cannot be read.</summary>
+    public static IEnumerable<object[]> DoubtfulDownloads =>
+        Pairs(CloudKeys.Select(key => $"load:{key}"), [Trouble.Fails, Trouble.AnswersLate, Trouble.AnswersTooLate]);
 
     public static IEnumerable<object[]> OtherCalls => Pairs(
         ["Access:GameScene", "ServerTime", "load:_Maintenance", "load:_AppVersion", "PostboxList",
@@ -33,7 +44,7 @@ public sealed class BackendTroubleTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Downloads))]
+    [MemberData(nameof(DoubtfulDownloads))]
     public void AnOlderDevicePlaysOnWithoutOverwritingACopyItCouldNotRead(string call, Trouble trouble)
     {
         Play(_home.Phone, mark: 1).Quit();
@@ -73,6 +84,33 @@ public sealed class BackendTroubleTests : IDisposable
         UnreliableBackend.Install(game, "load:_SAVE_DATA_001", Trouble.Fails);
         Assert.Null(Loaded(game));
         Assert.Equal(files, SavesIn(game.DataFolder));
+    }
+
+    [Fact]
+    public void ClosingTheWindowSavesBeforeItWaitsForALockedBackend()
+    {
+        var game = Play(_home.Phone, mark: 1);
+        using var other = new SqliteConnection($"Data Source={game.Settings.Services.BackendDatabase};Pooling=False");
+        other.Open();
+        using (var exclusive = other.CreateCommand())
+        {
+            exclusive.CommandText = "BEGIN EXCLUSIVE";
+            exclusive.ExecuteNonQuery();
+        }
+        game.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
+        game.Wait(2);
+        Mark(game.Store, 2);
+        var saves = new SaveFolder(game.DataFolder, game.Settings.Services.SavePassword, game.Time);
+        var closing = Task.Run(game.Run.Quit);
+        while (!closing.IsCompleted && saves.Load(SaveFiles.Main.Local).Get<int>("dia") != 2)
+            Thread.Sleep(10);
+        Assert.False(closing.IsCompleted);
+        other.Close();
+        while (!closing.IsCompleted)
+            Thread.Sleep(10);
+        Assert.Null(closing.Exception);
+        game.Kill();
+        Assert.Equal((2, 2, 2), Loaded(_home.Tablet));
     }
 
     private static IEnumerable<object[]> Pairs(IEnumerable<string> calls, Trouble[] troubles) =>

@@ -127,6 +127,42 @@ public sealed class CouponAndPostTests : IDisposable
         Assert.Equal(("장비 뽑기 티켓 5", 100), (Assert.Single(Posts).PostInfoText.Text, Phone.Store.Dia));
     }
 
+    [Theory]
+    [InlineData("Coupon", 300)]
+    [InlineData("PostboxUse", 100)]
+    public void ARewardWhoseAnswerACrashLostArrivesOnceAtTheNextLaunch(string call, int diamonds)
+    {
+        var isCoupon = call == "Coupon";
+        UnreliableBackend.Install(Phone, call, Trouble.LosesTheAnswer);
+        Phone.Launch().EnterGame();
+        if (isCoupon)
+            Redeem("DIAMOND");
+        else
+            ClaimFirstPost();
+        Phone.Kill();
+
+        Phone.PrepareServices = null;
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Phone.Launch().EnterGame().Wait(2);
+            Assert.Equal(diamonds, Phone.Store.Dia);
+            Assert.Equal(isCoupon, Posts.Any(row => row.PostInfoText.Text == "다이아 100"));
+            Phone.Kill();
+        }
+    }
+
+    [Fact]
+    public void TheBoxesOfACouponAreSavedWithItBeforeTheyOpen()
+    {
+        Phone.Launch().EnterGame();
+        Redeem("GIFT1");
+        var items = Phone.Store.EquipTableDataList.Sum(item => item.EquipCount);
+        Assert.True(items > 0);
+        Phone.Kill();
+        Phone.Launch().EnterGame();
+        Assert.Equal(items, Phone.Store.EquipTableDataList.Sum(item => item.EquipCount));
+    }
+
     private void ClaimFirstPost()
     {
         Phone.Wait(1);

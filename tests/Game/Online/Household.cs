@@ -4,17 +4,19 @@ using ProjectSaltmarrow.State;
 
 namespace ProjectSaltmarrow.Tests.Game.Online;
 
-/// <summary>Two devices on one backend. Progress is told apart by a mark that each of the three save files carries.</summary>
+/// <summary>Three devices on one backend. Progress is told apart by a mark that each of the three save files carries.</summary>
 internal sealed class Household : IDisposable
 {
     public static readonly (int, int, int) NewGame = (0, 0, 0);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("household").FullName;
 
-    public Household() => (Tablet, Phone) = (Device("tablet"), Device("phone"));
+    /// <summary>The phone comes last, so that the log is the phone's until a test plays on another device.</summary>
+    public Household() => (Laptop, Tablet, Phone) = (Device("laptop"), Device("tablet"), Device("phone"));
 
     public GameDriver Phone { get; }
     public GameDriver Tablet { get; }
+    public GameDriver Laptop { get; }
 
     /// <summary>The marks of the main, the equipment and the merge file. Nothing changes them while nobody plays.</summary>
     public static (int Main, int Equip, int Merge) Marks =>
@@ -43,6 +45,14 @@ internal sealed class Household : IDisposable
         device.Wait(5);
         device.Quit();
         return found;
+    }
+
+    /// <summary>Confirms the quit popup and waits until the game asks to end, which it does after its upload.</summary>
+    public static void QuitByPopup(GameDriver device)
+    {
+        device.Escape();
+        device.Tap("GameQuitPopupUIApplyButton");
+        device.WaitUntil(() => device.Runtime.QuitRequested);
     }
 
     public static string PathOf(GameDriver device, SaveSection section) => device.DataFolder + section.Local.Name;
@@ -75,6 +85,7 @@ internal sealed class Household : IDisposable
     {
         Phone.Dispose();
         Tablet.Dispose();
+        Laptop.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
 

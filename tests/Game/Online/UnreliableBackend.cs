@@ -13,6 +13,9 @@ public enum Trouble
     AnswersLate,
     AnswersTooLate,
     AnswersRubbish,
+
+    /// <summary>The backend does what was asked, and its answer never arrives.</summary>
+    LosesTheAnswer,
 }
 
 /// <summary>
@@ -41,11 +44,11 @@ internal sealed class UnreliableBackend(IBackendClient real, string troubled, Tr
 
     public void PostboxList(Action<BackendAnswer> answered) => Relay(nameof(PostboxList), real.PostboxList, answered);
 
-    public void PostboxUse(string postId, Action<BackendAnswer> answered) =>
-        Relay(nameof(PostboxUse), done => real.PostboxUse(postId, done), answered);
+    public void PostboxUse(string postId, string requestId, Action<BackendAnswer> answered) =>
+        Relay(nameof(PostboxUse), done => real.PostboxUse(postId, requestId, done), answered);
 
-    public void Coupon(string code, Action<BackendAnswer> answered) =>
-        Relay(nameof(Coupon), done => real.Coupon(code, done), answered);
+    public void Coupon(string code, string requestId, Action<BackendAnswer> answered) =>
+        Relay(nameof(Coupon), done => real.Coupon(code, requestId, done), answered);
 
     private static void Later(float seconds, Action action)
     {
@@ -74,6 +77,8 @@ internal sealed class UnreliableBackend(IBackendClient real, string troubled, Tr
             Later(0, () => answered(BackendAnswer.Failure("No connection.")));
         else if (trouble == Trouble.AnswersRubbish)
             Later(0, () => answered(Rubbish()));
+        else if (trouble == Trouble.LosesTheAnswer)
+            send(_ => { });
         else
             send(answer => Later(trouble == Trouble.AnswersLate ? 11 : 16, () => answered(answer)));
     }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.Tests.Services;
@@ -83,6 +84,46 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.Equal(["ada 소식", "bob 소식"], received);
     }
 
+    [Fact]
+    public void ARepeatedRequestIsAnsweredAsTheFirstAndNoOtherIs()
+    {
+        var post = Assert.Single(Posts("ada"));
+        Assert.True(Redeem("ada", "GOLD", "first").IsSuccess);
+        Assert.True(Use("ada", post, "first").IsSuccess);
+        _bench.Close();
+        Assert.Equal(500, Redeem("ada", "gold", "first").Values.Integer("item_count"));
+        Assert.True(Use("ada", post, "first").IsSuccess);
+        Assert.False(Redeem("ada", "GOLD", "second").IsSuccess);
+        Assert.False(Use("ada", post, "second").IsSuccess);
+        Assert.False(Redeem("ada", "GOLD", "").IsSuccess);
+        Assert.True(Redeem("bob", "GOLD", "first").IsSuccess);
+    }
+
+    [Fact]
+    public void ADatabaseOfTheFirstVersionKeepsItsRedemptionsAndLearnsRequests()
+    {
+        var path = Path.Combine(_bench.Folder, "backend.db");
+        using (var old = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            old.Open();
+            using var create = old.CreateCommand();
+            create.CommandText = """
+                CREATE TABLE redeemed_coupons (user TEXT, code TEXT COLLATE NOCASE, PRIMARY KEY (user, code));
+                CREATE TABLE posts (
+                    id INTEGER PRIMARY KEY, owner TEXT NOT NULL, source TEXT NOT NULL, title TEXT NOT NULL,
+                    item_code TEXT NOT NULL, item_count INTEGER NOT NULL, expires_at INTEGER NOT NULL,
+                    is_used INTEGER NOT NULL DEFAULT 0, UNIQUE (owner, source));
+                INSERT INTO redeemed_coupons VALUES ('ada', 'GOLD');
+                """;
+            create.ExecuteNonQuery();
+        }
+        Assert.False(Redeem("ada", "GOLD", "first").IsSuccess);
+        Assert.True(Redeem("bob", "GOLD", "first").IsSuccess);
+        Assert.True(Use("bob", Assert.Single(Posts("bob")), "first").IsSuccess);
+        _bench.Close();
+        Assert.True(Redeem("bob", "GOLD", "first").IsSuccess);
+    }
+
     [Theory]
     [InlineData("\"itemCount\": 500", "\"itemCount\": \"many\"", "line 5, $.coupons[0].itemCount")]
     [InlineData("\"itemCount\": 500", "\"itemCount\": -5", "$.coupons[0]: itemCount")]
@@ -111,11 +152,12 @@ public sealed class EmbeddedBackendTests : IDisposable
 
     private BackendAnswer Load(string user, string key) => _bench.Ask(user, (backend, done) => backend.StorageLoad(key, done));
 
-    private BackendAnswer Redeem(string user, string code) => _bench.Ask(user, (backend, done) => backend.Coupon(code, done));
+    private BackendAnswer Redeem(string user, string code, string? request = null) =>
+        _bench.Ask(user, (backend, done) => backend.Coupon(code, request ?? Guid.NewGuid().ToString(), done));
 
     private JsonArray Posts(string user) =>
         _bench.Ask(user, (backend, done) => backend.PostboxList(done)).Values["item"]!.AsArray();
 
-    private BackendAnswer Use(string user, JsonNode? post) =>
-        _bench.Ask(user, (backend, done) => backend.PostboxUse(post.Text("uid")!, done));
+    private BackendAnswer Use(string user, JsonNode? post, string? request = null) =>
+        _bench.Ask(user, (backend, done) => backend.PostboxUse(post.Text("uid")!, request ?? Guid.NewGuid().ToString(), done));
 }

@@ -1,9 +1,12 @@
 namespace ProjectSaltmarrow.Online;
 
 // Sign-in, and the choice between the local save and the cloud copy. Local files that lose are moved aside, never
-// erased, and nothing is uploaded over a cloud copy that could not be read.
+// erased, and nothing is uploaded over a cloud copy that could not be read until the backend has kept it elsewhere.
 public sealed partial class BackendManager
 {
+    /// <summary>The local files of this launch that were set aside as damaged.</summary>
+    private IReadOnlySet<SaveSection> _damaged = new HashSet<SaveSection>();
+
     private const float LoginBarSeconds = 9;
     private const float SignInPollSeconds = 1;
     private const float SignedOutQuitSeconds = 3;
@@ -47,6 +50,7 @@ public sealed partial class BackendManager
         AuthManager.Instance.LoginCheck = false;
         var _startTime = LoadSeconds;
         Start(CoroOnlineLoadData());
+        _damaged = SaveSystem.SetAsideDamagedFiles();
         if (SaveFiles.MainExists)
             SaveSystem.OnLoadLoginData();
         yield return Wait.Seconds(LoginDataSeconds + LoadSeconds);
@@ -55,7 +59,8 @@ public sealed partial class BackendManager
             yield return Wait.Frame;
         Bar.LoginCheck = true;
 
-        var _dataLoadCheck = SaveFiles.MainExists && Store.UID == UID && !IsBehindCutOff;
+        // A damaged main file is taken for this account's, so that its sound equipment and board files are kept.
+        var _dataLoadCheck = (SaveFiles.MainExists && Store.UID == UID && !IsBehindCutOff) || _damaged.Contains(SaveFiles.Main);
         var isCloudSettled = _dataLoadCheck ? LoadReturningAccount() : LoadNewcomer();
         yield return Wait.Seconds(BreathSeconds);
         SaveSystem.DeleteMirrorFiles();
@@ -63,8 +68,9 @@ public sealed partial class BackendManager
         Store.UID = UID;
         if (!_dataLoadCheck)
             RunLocalLoads();
-        _mayUpload = isCloudSettled && !SaveSystem.LoadFailed;
-        if (!_mayUpload)
+        _isCloudSettled = isCloudSettled;
+        AllowUploads();
+        if (!_mayUpload && _cloudSetAsides == 0)
             Log.Warning("Nothing is uploaded in this run, because the saves could not all be read.");
     }
 
@@ -87,7 +93,9 @@ public sealed partial class BackendManager
     /// <inheritdoc cref="LoadNewcomer" path="/returns"/>
     private bool LoadReturningAccount()
     {
-        var isCloudChosen = _download.Has(SaveFiles.Main) && Store.LocalSaveCount <= Store.ServerSaveCount;
+        SetAsideUnreadableCloudCopies();
+        var isCloudChosen = !_damaged.Contains(SaveFiles.Main) && _download.Has(SaveFiles.Main)
+            && Store.LocalSaveCount <= Store.ServerSaveCount;
         if (isCloudChosen && !_download.IsAnyInDoubt)
         {
             ContinueFromCloud();
@@ -106,6 +114,7 @@ public sealed partial class BackendManager
         RunCloudLoads(_download.Has);
         // Left in place, an older equipment or board file would be loaded beside the next main save.
         SaveSystem.MoveLocalFilesAside("replaced-by-cloud");
+        KeepLocalPendingRequests();
         SaveSystem.SaveJustAheadOfCloud();
     }
 
@@ -113,7 +122,7 @@ public sealed partial class BackendManager
     private void ContinueFromLocalFiles()
     {
         var missing = SaveFiles.All.Where(section => !Folder.Exists(section.Local)).ToList();
-        if (missing.Any(_download.IsInDoubt))
+        if (missing.Any(section => _download.IsInDoubt(section) || (_damaged.Contains(section) && !_download.Has(section))))
             SaveSystem.FailLoad();
         RunCloudLoads(section => missing.Contains(section) && _download.Has(section));
         RunLocalLoads();

@@ -38,6 +38,16 @@ public sealed partial class BackendManager
         SaveSystem.DeleteMirrorFiles();
     }
 
+    /// <summary>The cloud save without its waits, for the end of the run.</summary>
+    public void UploadAtQuit()
+    {
+        if (!_mayUpload)
+            return;
+        WriteMirrors();
+        UploadMirrors();
+        SaveSystem.DeleteMirrorFiles();
+    }
+
     public IEnumerable<Wait> CoroOnlineLoadData()
     {
         var download = _download = new CloudDownload();
@@ -57,9 +67,14 @@ public sealed partial class BackendManager
             Store.ServerSaveCount = download.SaveCount;
     }
 
+    /// <summary>
+    /// An upload counts as a save, so that the copy beats the local save that this device makes after it, at its quit: a
+    /// device that returns later then goes on from the copy if anyone has played since, even without a main save.
+    /// </summary>
     private static void WriteMirrors()
     {
         ItemManager.GrantUnrevealed();
+        SaveSystem.CountSave();
         SaveSystem.OnOnlineSaveData();
         SaveSystem.OnOnlineSaveEquipData();
         SaveSystem.OnOnlineSaveMergeData();

@@ -6,7 +6,12 @@ public sealed partial class BackendManager
 {
     private const float CouponCloudSaveSeconds = 60;
 
-    public void SendCoupon(string _couponCode) => _plugin.Coupon(_couponCode, OnCouponAnswer);
+    public void SendCoupon(string _couponCode)
+    {
+        var request = PendingRequest.Coupon(_couponCode);
+        if (Record(request))
+            SendCoupon(request);
+    }
 
     private static void GrantCouponSkin(GameSceneManager hub)
     {
@@ -19,15 +24,25 @@ public sealed partial class BackendManager
         hub.OnWarningUI(980, 85, "쿠폰 입력 완료!\n사전예약 특전 스킨 지급");
     }
 
-    private void OnCouponAnswer(BackendAnswer answer)
+    private void SendCoupon(PendingRequest request) =>
+        _plugin.Coupon(request.Subject, request.Id, answer => OnCouponAnswer(request, answer));
+
+    /// <summary>A refusal of a request sent again at launch is only logged: the player is no longer waiting for it.</summary>
+    private void OnCouponAnswer(PendingRequest request, BackendAnswer answer)
     {
+        if (!Settle(request, out var isResent))
+            return;
         var hub = GameSceneManager.Instance;
         if (!answer.IsSuccess || answer.Values.Text("item_code") is not { } itemCode
             || answer.Values.Integer("item_count") is not (>= 0 and var count))
         {
             if (answer.IsSuccess)
                 LogMalformed("coupon answer", answer);
-            hub.RefuseCoupon();
+            if (isResent)
+                Log.Warning($"The coupon {request.Subject} sent again was refused: {answer.Message}");
+            else
+                hub.RefuseCoupon();
+            CommitGrant();
             return;
         }
         hub.OptionPopupUICouponInputField.Text = "";
@@ -36,7 +51,7 @@ public sealed partial class BackendManager
             OnGameDatabase.Instance.OnGetRewardItem(rewardId, tag, count);
         else if (itemCode == CouponRewards.SkinCode)
             GrantCouponSkin(hub);
-        SaveSystem.OnSaveData();
+        CommitGrant();
         Start(GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds));
     }
 }

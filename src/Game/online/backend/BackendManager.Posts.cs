@@ -12,15 +12,45 @@ public sealed partial class BackendManager
 
     /// <param name="itemCode">The post's id.</param>
     /// <param name="itemGetCheck">Whether a success grants the post's row; without it the post is only used up.</param>
-    public void PostBoxItemUseButton(string itemCode, bool itemGetCheck) => _plugin.PostboxUse(itemCode, answer =>
+    public void PostBoxItemUseButton(string itemCode, bool itemGetCheck)
+    {
+        if (!itemGetCheck)
+        {
+            _plugin.PostboxUse(itemCode, PendingRequest.NewId(), answer =>
+            {
+                if (!answer.IsSuccess)
+                    Log.Warning("실패");
+                else
+                    PostManager.Instance.PostListCheck();
+            });
+            return;
+        }
+        if (PostManager.Instance.ServerRow(itemCode) is not { } row)
+            return;
+        var request = PendingRequest.Post(itemCode, row.PostRewardID, row.PostItemCount);
+        if (Record(request))
+            SendPostUse(request);
+        else
+            PostManager.Instance.SettleUse(itemCode, isUsed: false);
+    }
+
+    private void SendPostUse(PendingRequest request) =>
+        _plugin.PostboxUse(request.Subject, request.Id, answer => OnPostUseAnswer(request, answer));
+
+    /// <summary>The reward comes from the request, since after a relaunch the post has no row.</summary>
+    private void OnPostUseAnswer(PendingRequest request, BackendAnswer answer)
     {
         if (!answer.IsSuccess)
             Log.Warning("실패");
-        if (itemGetCheck)
-            PostManager.Instance.SettleUse(itemCode, answer.IsSuccess);
+        if (!Settle(request, out _))
+            return;
+        PostManager.Instance.SettleUse(request.Subject, answer.IsSuccess);
+        if (answer.IsSuccess)
+            OnGameDatabase.Instance.OnGetRewardItem(request.RewardId, GrantTag.Popup, request.Count);
+        CommitGrant();
         if (answer.IsSuccess)
             PostManager.Instance.PostListCheck();
-    });
+    }
 
     private static void OnPostListAnswer(BackendAnswer answer)
     {

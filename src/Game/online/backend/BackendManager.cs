@@ -49,7 +49,11 @@ public sealed partial class BackendManager : Singleton<BackendManager>
         if (_firstTimeGameSettingCheck && GameManager.InGameScene)
         {
             if (IsSignedIn)
+            {
+                ResendPendingRequests();
                 PostBoxItemInit();
+            }
+            TellOfCloudSetAside();
             _firstTimeGameSettingCheck = false;
         }
         if (!_firstTimeSettingCheck)

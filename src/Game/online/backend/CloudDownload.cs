@@ -11,6 +11,7 @@ internal sealed class CloudDownload
     private readonly HashSet<SaveSection> _answered = [];
     private readonly HashSet<SaveSection> _arrived = [];
     private readonly HashSet<SaveSection> _absent = [];
+    private readonly Dictionary<SaveSection, string> _unreadable = [];
 
     public bool IsAnswered => _answered.Count == SaveFiles.All.Count;
 
@@ -26,6 +27,16 @@ internal sealed class CloudDownload
 
     public bool IsInDoubt(SaveSection section) => !Has(section) && !_absent.Contains(section);
 
+    /// <summary>The copies that arrived and would not load, with their texts.</summary>
+    public IReadOnlyDictionary<SaveSection, string> Unreadable => _unreadable;
+
+    /// <summary>The copy has been kept elsewhere, and counts as none.</summary>
+    public void SetAside(SaveSection section)
+    {
+        _unreadable.Remove(section);
+        _absent.Add(section);
+    }
+
     public void Close() => IsClosed = true;
 
     public void Receive(SaveSection section, BackendAnswer answer)
@@ -36,14 +47,17 @@ internal sealed class CloudDownload
             _absent.Add(section);
         else if (!answer.IsSuccess)
             Log.Warning($"Could not download {section.Mirror.Name}: {answer.Message}");
-        else if (GameHost.Services.Saves.WriteText(section.Mirror, answer.Values.Text("value") ?? ""))
-            Inspect(section);
+        else if (answer.Values.Text("value") is var text && GameHost.Services.Saves.WriteText(section.Mirror, text ?? ""))
+            Inspect(section, text ?? "");
     }
 
-    private void Inspect(SaveSection section)
+    private void Inspect(SaveSection section, string text)
     {
         if (IOManager.Instance.IOSys.InspectMirror(section) is not { } copy)
+        {
+            _unreadable[section] = text;
             return;
+        }
         _arrived.Add(section);
         if (section == SaveFiles.Main)
             SaveCount = IOSystem.SaveCountOf(copy);

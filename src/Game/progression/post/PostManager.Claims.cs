@@ -24,16 +24,19 @@ public sealed partial class PostManager
         PostListCheck();
     }
 
-    /// <summary>Takes the backend's answer to the use of a post. A refused post stays, and can be claimed again.</summary>
-    public void SettleUse(string postId, bool isGranted)
+    internal PostComponent? ServerRow(string postId) => Rows.Find(each => !each.LocalPostCheck && each.PostItemCode == postId);
+
+    /// <summary>
+    /// Takes the backend's answer to the use of a post: a used post's row goes, and its reward is the backend manager's
+    /// to grant. A refused post stays, and can be claimed again.
+    /// </summary>
+    public void SettleUse(string postId, bool isUsed)
     {
-        if (Rows.Find(each => !each.LocalPostCheck && each.PostItemCode == postId) is not { } row)
+        if (ServerRow(postId) is not { } row)
             return;
-        row.PostDestroyCheck = isGranted;
-        if (!isGranted)
-            return;
-        Remove(row);
-        Grant(row);
+        row.PostDestroyCheck = isUsed;
+        if (isUsed)
+            Remove(row);
     }
 
     /// <summary>Drops a post without its reward.</summary>

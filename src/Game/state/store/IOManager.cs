@@ -89,6 +89,9 @@ public sealed class IOManager : Singleton<IOManager>
     /// <summary>0 for none.</summary>
     public int WizardSkinEquipID;
 
+    /// <summary>Coupons and post uses sent to the backend whose rewards are not saved yet, oldest first.</summary>
+    public List<PendingRequest> PendingRequests = [];
+
     protected override void OnCreated()
     {
         IOSys = Owner.GetInChildren<IOSystem>();

@@ -8,6 +8,7 @@ public sealed partial class IOSystem
     private const string UserKey = "uid";
     private const string TimeStampKey = "lastlogintimestamp";
     private const string SaveCountKey = "localsavecount";
+    private const string PendingKey = "pendingrequests";
 
     // Record texts on their way to or from a file; empty between operations.
     public readonly List<string> LocalPostDataListString = [];
@@ -72,6 +73,7 @@ public sealed partial class IOSystem
         file.Record("wizardtabledatastring", ref store.WizardTableDataClass, ref WizardTableDataString);
         file.Records("dailyquesttabledataliststring", store.DailyQuestTableDataList, DailyQuestTableDataListString);
         file.Records("rewardquesttabledataliststring", store.RewardQuestTableDataList, RewardQuestTableDataListString);
+        file.OptionalList(PendingKey, store.PendingRequests, request => request.Write(), PendingRequest.Read);
     }
 
     private void ExchangeEquipment(SaveExchange file, IOManager store)

@@ -5,12 +5,16 @@ namespace ProjectSaltmarrow.State;
 // A load takes a file whole or not at all, and no file that fails one is ever erased.
 public sealed partial class IOSystem
 {
+    /// <summary>The requests that the local main file awaits, kept when the cloud copy replaces it.</summary>
+    internal IReadOnlyList<PendingRequest> LocalPendingRequests { get; private set; } = [];
+
     /// <summary>Reads whose the local save is and how far it has come, without loading it.</summary>
     public void OnLoadLoginData() => Read(SaveFiles.Main, SaveFiles.Main.Local, document =>
     {
         Store.UID = document.Get<string>(UserKey);
         Store.LastLoginTimeStamp = document.Get<int>(TimeStampKey);
         Store.LocalSaveCount = document.Get<float>(SaveCountKey);
+        LocalPendingRequests = document.Has(PendingKey) ? [.. document.GetList(PendingKey).Select(PendingRequest.Read)] : [];
     });
 
     public void OnLoadData() => LoadLocal(SaveFiles.Main, StartNewGame);
@@ -37,6 +41,35 @@ public sealed partial class IOSystem
             Log.Error($"The downloaded {section.Mirror.Name} cannot be used: {fault.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// Moves each local file that would not load aside on its own, so that the sound ones go on. A folder or the like at
+    /// a file's name is one of these, never taken for the absence of a save.
+    /// </summary>
+    /// <returns>The sections that were set aside.</returns>
+    internal IReadOnlySet<SaveSection> SetAsideDamagedFiles()
+    {
+        var damaged = new HashSet<SaveSection>();
+        foreach (var section in SaveFiles.All)
+        {
+            if (Folder.IsNotAFile(section.Local))
+            {
+                Log.Error($"{section.Local.Name} is not a file.");
+                if (Folder.MoveNonFileAside(section.Local, "not-a-file"))
+                    damaged.Add(section);
+                else
+                    FailLoad();
+            }
+            else if (Folder.Exists(section.Local) && IsDamaged(section))
+            {
+                if (Folder.MoveAside([section.Local], "broken"))
+                    damaged.Add(section);
+                else
+                    FailLoad();
+            }
+        }
+        return damaged;
     }
 
     internal static float SaveCountOf(SaveDocument main) => main.Get<float>(SaveCountKey);
@@ -118,8 +151,27 @@ public sealed partial class IOSystem
             Log.Error($"Could not load {file.Name}: {fault.Message}");
             // A file that the disk would not hand over may be sound, and stays for the next launch.
             if (fault is FormatException && file == section.Local)
-                MoveLocalFilesAside("broken");
+                Folder.MoveAside([file], "broken");
             FailLoad();
+        }
+    }
+
+    /// <summary>A file that the disk would not hand over may be sound: it stays, and its load fails.</summary>
+    private bool IsDamaged(SaveSection section)
+    {
+        try
+        {
+            Checked(section, section.Local);
+            return false;
+        }
+        catch (FormatException fault)
+        {
+            Log.Error($"{section.Local.Name} is damaged: {fault.Message}");
+            return true;
+        }
+        catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
+        {
+            return false;
         }
     }
 

@@ -32,6 +32,9 @@ public sealed partial class IOSystem : Component
 
     public bool SaveAll() => SaveTogether([.. SaveFiles.All]);
 
+    /// <summary>Counts a save without writing one: an upload does, so that its copy beats the saves it preceded.</summary>
+    internal void CountSave() => Store.LocalSaveCount += SaveCountStep;
+
     /// <summary>The sections changed and must go with the next save, whichever section that names.</summary>
     public void MarkChanged(params SaveSection[] sections) => _unsaved.UnionWith(sections);
 

@@ -57,6 +57,22 @@ internal sealed class SaveExchange(SaveDocument document, SaveExchange.Pass pass
         }
     }
 
+    /// <summary>A list that saves from before its key lack: their load leaves it empty. Written only when it has entries.</summary>
+    public void OptionalList<T>(string key, List<T> items, Func<T, string> write, Func<string, T> read)
+    {
+        if (pass == Pass.Write)
+        {
+            if (items.Count > 0)
+                document.SetList(key, items.Select(write));
+            return;
+        }
+        List<T> loaded = document.Has(key) ? [.. document.GetList(key).Select(read)] : [];
+        if (pass != Pass.Read)
+            return;
+        items.Clear();
+        items.AddRange(loaded);
+    }
+
     private void Keep<T>(T value, ref T field)
     {
         if (pass == Pass.Read)

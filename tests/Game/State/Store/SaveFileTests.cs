@@ -187,22 +187,24 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(0, "flipped")]
     [InlineData(1, "truncated")]
     [InlineData(2, "flipped")]
-    public void ADamagedFileIsSetAsideAndTheNextLaunchContinuesFromTheCloud(int section, string damage) => AssertSetAside(() =>
+    public void ADamagedFileIsSetAsideAloneAndReplacedByItsCloudCopy(int section, string damage) => AssertSetAside(() =>
     {
         var path = PathOf(Phone, SaveFiles.All[section]);
         var bytes = File.ReadAllBytes(path);
         bytes[100] ^= (byte)(damage == "flipped" ? 4 : 0);
         File.WriteAllBytes(path, damage switch { "empty" => [], "truncated" => bytes[..^16], _ => bytes });
-    });
+    }, SaveFiles.All[section]);
 
     [Fact]
-    public void SoAreFilesOfAnotherPassword() => AssertSetAside(() => Phone.Settings.Services.SavePassword = "000000");
+    public void SoAreFilesOfAnotherPassword() =>
+        AssertSetAside(() => Phone.Settings.Services.SavePassword = "000000", [.. SaveFiles.All]);
 
     [Theory]
     [InlineData("1`False`9`0", "2`False`0")]
     [InlineData("1`False`9`0", "2`maybe`0`0")]
-    public void SoIsAFileWithOneBadRecordAndNoneOfItIsTaken(string good, string bad) =>
-        AssertSetAside(() => Edit(Phone, SaveFiles.Equip, items => items.SetList("spellbooktabledataliststring", [good, bad])));
+    public void SoIsAFileWithOneBadRecordAndNoneOfItIsTaken(string good, string bad) => AssertSetAside(
+        () => Edit(Phone, SaveFiles.Equip, items => items.SetList("spellbooktabledataliststring", [good, bad])),
+        SaveFiles.Equip);
 
     [Fact]
     public void FilesThatTheDiskWillNotHandOverStayInPlace()
@@ -214,24 +216,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(files, SavesIn(Phone.DataFolder));
     }
 
-    private void AssertSetAside(Action damage)
+    private void AssertSetAside(Action damage, params SaveSection[] damaged)
     {
         Play(Phone, mark: 1).Quit();
         damage();
-        var damaged = SavesIn(Phone.DataFolder);
+        string[] contents = [.. damaged.OrderBy(section => section.Local.Name, StringComparer.Ordinal)
+            .Select(section => Convert.ToHexString(File.ReadAllBytes(PathOf(Phone, section))))];
         Phone.Launch().ReachTitle();
-        Assert.True(LoginSceneManager.Instance.LoginFailedPopupUI.IsActive);
+        Assert.False(LoginSceneManager.Instance.IsHalted);
         Assert.NotEqual(9, Marks.Equip);
-
-        Phone.Wait(10);
-        Phone.Store.IOSys.SaveAll();
-        Phone.Store.Start(BackendManager.Instance.CoroOnlineSaveData());
-        Phone.Wait(3);
-        Phone.Tap("LoginFailedPopupUICloseButton");
-        Phone.WaitUntil(() => Phone.Runtime.QuitRequested, maxSeconds: 2);
+        Assert.Equal((1, 1, 1), Marks);
         Phone.Quit();
-        Assert.Empty(SavesIn(Phone.DataFolder));
-        Assert.Equal(damaged, SetAside(Phone));
+        Assert.Equal(contents, SetAside(Phone));
         Assert.Equal((1, 1, 1), Loaded(Phone));
     }
 }
