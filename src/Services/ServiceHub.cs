@@ -72,9 +72,10 @@ public sealed class ServiceHub : IDisposable
     /// <summary>Blocks until all work off the game thread has posted its answer.</summary>
     public void WaitUntilIdle() => _thread.WaitUntilIdle();
 
-    /// <summary>Finishes the writes still under way.</summary>
+    /// <summary>Finishes the writes still under way, and hears the openers' last answers.</summary>
     public void Dispose()
     {
+        (AddressOpener as IDisposable)?.Dispose();
         _thread.Dispose();
         _database.Dispose();
     }
