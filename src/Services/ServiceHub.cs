@@ -79,11 +79,12 @@ public sealed class ServiceHub : IDisposable
     public bool WaitUntilIdle(TimeSpan limit) => _thread.WaitUntilIdle(limit);
 
     /// <summary>
-    /// Finishes the writes still under way, for a few seconds at most: a write that the database has not taken by then is
-    /// dropped whole when the process ends.
+    /// Hears the openers' last answers and finishes the writes still under way, for a few seconds at most: a write that the
+    /// database has not taken by then is dropped whole when the process ends.
     /// </summary>
     public void Dispose()
     {
+        (AddressOpener as IDisposable)?.Dispose();
         if (_thread.Finish(EndingLimit))
             _database.Dispose();
         else

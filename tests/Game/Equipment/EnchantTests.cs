@@ -1,3 +1,4 @@
+using ConvertNumberLogic;
 using ProjectSaltmarrow.Battle;
 using ProjectSaltmarrow.Design.Database;
 using ProjectSaltmarrow.Driver;
@@ -93,6 +94,25 @@ public class EnchantTests
         foreach (var row in EnchantSystem.EnchantEnt.EnchantComp.Where(row => row.Owner.WorldBounds.Size.X > 0))
             game.Tap(row.Button);
         Assert.Equal(expected, levels);
+    }
+
+    [Fact]
+    public void HoldingThePriceOnAButtonIsEnoughAndItIsAllThatALevelTakes()
+    {
+        // Single precision makes some shipped prices fall just short of a whole number: 38.9999986 for 39.
+        using var game = OpenTab("EnchantObjButton", store =>
+            store.WizardTableDataClass.EnchantList = [.. store.WizardTableDataClass.EnchantList.Select(_ => 1)]);
+        foreach (var tab in new[] { "AutoSkillEnchantButton", "MergeSkillEnchantButton", "SubSkillEnchantButton" })
+        {
+            game.Tap(tab);
+            var shown = EnchantSystem.EnchantEnt.EnchantComp.Where(row => row.Owner.WorldBounds.Size.X > 0);
+            foreach (var row in shown.Where(row => !row.IsAtMaxLevel))
+            {
+                game.Store.Gold = CNLClass.ToCurrentDouble(row.EnchantButtonText.Text.Split(' ')[^1]);
+                game.Tap(row.Button);
+                Assert.Equal((row.Owner.Name, 2, 0.0), (row.Owner.Name, row.Level, game.Store.Gold));
+            }
+        }
     }
 
     /// <summary>The attack row starts at 100 gold, ends at level 20, and shows two values.</summary>

@@ -182,6 +182,23 @@ public class ItemPopupTests
         Assert.Equal((5, 3), (Book(1).Copies, Book(1).Level));
     }
 
+    [Fact]
+    public void HoldingThePriceOnTheButtonIsEnoughAndItIsAllThatALevelTakes()
+    {
+        // The shipped first robe costs 40 and then 1.3 times as much, which single precision makes 51.999998.
+        var robe = 0;
+        using var game = OpenTab("EquipObjButton", store =>
+        {
+            store.Own(robe = FirstId(EquipType.Robe), level: 2);
+            store.Gold = 52;
+        });
+        game.Tap("RobeEquipButton");
+        game.Tap(Item(robe));
+        Assert.Equal("  52\n강화", Screen.EquipPopupUIEnchantButtonText.Text);
+        game.Tap(Enchant);
+        Assert.Equal((3, 0), (Item(robe).Level, game.Store.Gold));
+    }
+
     /// <summary>It is worn, gives 50 % and 25 more a level, costs 100, 150 and 225 up to level 4, and sells for 30.</summary>
     private static GameDriver OpenFirstWeapon(int copies, double gold)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.Services;
@@ -12,6 +13,10 @@ public sealed class StartUpTests : IDisposable
     private static LoginSceneManager Login => LoginSceneManager.Instance;
 
     public void Dispose() => _game.Dispose();
+
+    /// <summary>The operator asks for a version this much above the game's.</summary>
+    private void RequireAbove(double above) =>
+        Household.Operate(_game, "\"1.0\"", $"\"{double.Parse(GameHost.Version) + above}\"");
 
     [Fact]
     public void MaintenanceShowsTheOperatorsNoticeAndQuitsWithoutSaving()
@@ -34,19 +39,37 @@ public sealed class StartUpTests : IDisposable
     [InlineData(0.01, true)]
     public void OnlyAVersionBelowTheLowestIsSentToTheStore(double above, bool isStopped)
     {
-        Household.Operate(_game, "\"1.0\"", $"\"{double.Parse(GameHost.Version) + above}\"");
-        _game.Settings.StoreLink = "https://example.org/store";
+        RequireAbove(above);
         var opened = new List<string>();
-        _game.PrepareServices = services =>
-            services.AddressOpener = new SystemAddressOpener(command => opened.AddRange(command.ArgumentList));
+        _game.PrepareServices = services => services.AddressOpener = new SystemAddressOpener(command =>
+        {
+            opened.AddRange(command.ArgumentList);
+            return null;
+        });
         _game.Launch().ReachTitle();
         _game.Wait(30);
         Assert.Equal((isStopped, !isStopped), (Login.AppVersionPopupUI.IsActive, Login.PressTouchTextObj.IsActive));
         if (!isStopped)
             return;
         _game.Tap("AppVersionPopupUIApplyButton");
-        Assert.Equal([_game.Settings.StoreLink], opened);
+        Assert.Equal(["market://details?id=com.hollowmere.tinderglade"], opened);
         Assert.True(_game.Runtime.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("false", "false could not open market://details?id=com.hollowmere.tinderglade: it ended with code 1.")]
+    [InlineData("tinderglade-has-no-such-opener", "the opener tinderglade-has-no-such-opener is missing")]
+    public void AnOpenerThatIsMissingOrRefusesIsLoggedAndTheGameGoesOn(string opener, string logged)
+    {
+        RequireAbove(0.01);
+        _game.PrepareServices = services => services.AddressOpener = new SystemAddressOpener { Opener = opener };
+        _game.Launch().ReachTitle();
+        _game.Tap("AppVersionPopupUIApplyButton");
+        Assert.True(_game.Runtime.QuitRequested);
+        var patience = Stopwatch.StartNew();
+        while (!_game.Log.Lines.Any(line => line.Contains(logged)) && patience.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(10);
+        Assert.Contains(_game.Log.Lines, line => line.Contains(logged));
     }
 
     [Fact]

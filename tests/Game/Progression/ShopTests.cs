@@ -47,6 +47,24 @@ public class ShopTests
     }
 
     [Fact]
+    public void TicketsAtTheirCapAreNotSoldAndOneBelowItTheWholePackageIsAdded()
+    {
+        const int TenTickets = 8;
+        using var game = GameDriver.NewGame(store => (store.Dia, store.EquipTicket) = (Tables.Shop(TenTickets).Cost, Tables.TicketCap));
+        var purchases = game.Store.DailyQuestTableDataList[5].DailyQuestCount;
+        game.Buy(TenTickets);
+        Assert.Equal("장비 뽑기 티켓 보유 한도에 도달하여\n구매할 수 없습니다.", game.Toast);
+        Assert.Equal((Tables.Shop(TenTickets).Cost, Tables.TicketCap), (game.Store.Dia, game.Store.EquipTicket));
+        Assert.Equal((true, purchases), (Shop.ShopBuyPopupUI.IsActive, game.Store.DailyQuestTableDataList[5].DailyQuestCount));
+
+        game.Tap("ShopBuyPopupUICloseButton");
+        game.WaitUntil(() => game.Toast == "");
+        game.Store.EquipTicket--;
+        game.Buy(TenTickets);
+        Assert.Equal(("상품 구매 완료!", 0, Tables.TicketCap + 9), (game.Toast, game.Store.Dia, game.Store.EquipTicket));
+    }
+
+    [Fact]
     public void TheAutoMergeButtonOpensTheShopAtItsEntries()
     {
         using var game = GameDriver.NewGame();

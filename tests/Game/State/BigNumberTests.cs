@@ -9,13 +9,14 @@ public class BigNumberTests
     [InlineData(-0.999, "0")]
     [InlineData(-1, "-1")]
     [InlineData(999.99, "999")]
+    [InlineData(999.9999995, "999")]
     [InlineData(1000, "1.000A")]
     [InlineData(1999.9, "1.999A")]
-    [InlineData(1999.9999, "2.000A")]
+    [InlineData(1999.9999, "1.999A")]
     [InlineData(2010, "2.010A")]
     [InlineData(12345, "12.34A")]
     [InlineData(230000, "230.0A")]
-    [InlineData(999_999.99, "1.000B")]
+    [InlineData(999_999.99, "999.9A")]
     [InlineData(-9_876_543_210, "-9.876C")]
     [InlineData(1e78, "1.000Z")]
     [InlineData(1e81, "1.000AA")]
@@ -25,6 +26,18 @@ public class BigNumberTests
     [InlineData(double.NaN, "0")]
     public void ANumberIsCutToFourDigitsAndAUnit(double number, string text) =>
         Assert.Equal(text, CNLClass.ToCurrentString(number));
+
+    [Fact]
+    public void TheNumberThatATextShowsIsNeverAboveTheNumberAndShowsTheSame()
+    {
+        var numbers = Enumerable.Range(0, 2000).Select(step => Math.Pow(1.0187, step) * 0.999_999_9);
+        Assert.All(numbers, number =>
+        {
+            var shown = CNLClass.ToShownValue(number);
+            Assert.InRange(shown, 0, number);
+            Assert.Equal(CNLClass.ToCurrentString(number), CNLClass.ToCurrentString(shown));
+        });
+    }
 
     [Fact]
     public void TheUnitCanBeLeftOutAndATextCanBeReadBack()

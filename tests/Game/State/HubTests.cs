@@ -147,8 +147,8 @@ public class HubTests
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 0)]
-    [InlineData(31, 3)]
-    public void DailyQuestsStartAnewOnAnotherDayOfTheMonth(int daysAway, int count)
+    [InlineData(31, 0)]
+    public void DailyQuestsStartAnewOnAnotherServerDay(int daysAway, int count)
     {
         using var game = Enter();
         var quest = game.Store.DailyQuestTableDataList[0];

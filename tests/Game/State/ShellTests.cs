@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.State;
 
@@ -55,5 +56,21 @@ public class ShellTests
         Assert.False(GameManager.InGameScene);
         game.Wait(0.4);
         Assert.True(GameManager.InGameScene);
+    }
+
+    [Fact]
+    public void TheGameSpeaksOfClicksAndNeverOfTouches()
+    {
+        using var game = new GameDriver().Launch();
+        var seen = new List<string>();
+        void Look() => seen.AddRange(new[] { game.Runtime.PersistentRoot, game.Runtime.SceneRoot }
+            .SelectMany(root => root.AllInChildren<Label>()).Select(label => label.Text));
+        game.ReachTitle();
+        Assert.Equal("화면을 클릭해 시작하세요", LoginSceneManager.Instance.PressTouchTextObj.GetInChildren<Label>().Text);
+        Look();
+        game.EnterGame(closeTutorial: false);
+        for (var page = 0; page < 5; page++, game.Tap("TutorialNextButton"))
+            Look();
+        Assert.DoesNotContain(seen, text => Regex.IsMatch(text, "터치|누르|탭하"));
     }
 }

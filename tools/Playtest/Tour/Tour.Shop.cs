@@ -1,11 +1,14 @@
 using ProjectSaltmarrow.Design.Database;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Progression;
+using ProjectSaltmarrow.State;
 
 namespace ProjectSaltmarrow.Playtest;
 
 internal sealed partial class Tour
 {
+    private const int TenTicketsShopId = 8;
+
     private void Shop()
     {
         using var game = NewGame(store => (store.Stage, store.Dia, store.EquipTicket) = (263, 180, 17));
@@ -38,6 +41,15 @@ internal sealed partial class Tour
         game.Tap("ShopObjPrefabButton1", within: rows[^1]);
         Shot(game, "buy");
         game.Tap("ShopBuyPopupUICloseButton");
+        var (tickets, diamonds) = (game.Store.EquipTicket, game.Store.Dia);
+        (game.Store.EquipTicket, game.Store.Dia) = (SetDesignDatabase.Instance.TicketCap, 1000);
+        GoodsManager.Instance.GoodsSys.OnUpdateGoodsValue();
+        game.Tap("ShopObjPrefabButton1", within: rows.Single(row => row.Get<ShopComponent>().ShopID == TenTicketsShopId));
+        game.Tap("ShopBuyPopupUIApplyButton");
+        Shot(game, "buy-tickets-at-cap");
+        game.Tap("ShopBuyPopupUICloseButton");
+        (game.Store.EquipTicket, game.Store.Dia) = (tickets, diamonds);
+        GoodsManager.Instance.GoodsSys.OnUpdateGoodsValue();
         ShopManager.Instance.ShowAutoMergeOffer();
         Shot(game, "auto-merge-offer");
     }

@@ -31,6 +31,9 @@ public sealed class EnchantComponent : Component
 
     private string _description = "", _unit = "";
 
+    /// <summary>The price is worked out once for each level: the screen asks for it every step.</summary>
+    private ((int, double, double) Terms, double Gold) _price = ((-1, 0, 0), 0);
+
     public int Level
     {
         get => IOManager.Instance.WizardTableDataClass.EnchantList[EnchantListCount];
@@ -38,7 +41,16 @@ public sealed class EnchantComponent : Component
     }
 
     /// <summary>The gold that the next level costs.</summary>
-    public double Price => EnchantCost * MathF.Pow((float)EnchantCostLPer, Level);
+    public double Price
+    {
+        get
+        {
+            var terms = (Level, EnchantCost, EnchantCostLPer);
+            if (_price.Terms != terms)
+                _price = (terms, LevelPrice.Of(EnchantCost, (float)EnchantCostLPer, Level));
+            return _price.Gold;
+        }
+    }
 
     public bool IsAtMaxLevel => Level >= EnchantMaxLevel;
 

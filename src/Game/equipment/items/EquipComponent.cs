@@ -23,7 +23,7 @@ public sealed class EquipComponent : CollectionItem
     public override int Level { get => EquipTableData.EquipEnchant; internal set => EquipTableData.EquipEnchant = value; }
 
     /// <summary>The gold that the next level costs.</summary>
-    public double EnchantPrice => Equip_Enchant_Item_Count[0] * MathF.Pow(Equip_Enchant_Item_L_Per[0], Level - 1);
+    public double EnchantPrice => LevelPrice.Of(Equip_Enchant_Item_Count[0], Equip_Enchant_Item_L_Per[0], Level - 1);
 
     /// <param name="position">The row's position in its table, which is also that of its upgrade row.</param>
     internal void Bind(EquipTable row, int position, Sprite?[] icons)

@@ -13,6 +13,14 @@ public static class GoodsRules
 
         public string Format(double amount) => kind == GoodsKind.Gold ? CNLClass.ToCurrentString(amount) : $"{(int)amount}";
 
+        /// <summary>The player holds as many as a package may add to; gold has no cap.</summary>
+        public bool IsAtCap => kind switch
+        {
+            GoodsKind.Diamonds => IOManager.Instance.Dia >= SetDesignDatabase.Instance.DiaCap,
+            GoodsKind.Tickets => IOManager.Instance.EquipTicket >= SetDesignDatabase.Instance.TicketCap,
+            _ => false,
+        };
+
         /// <summary>Gives the player this much, whatever the caps.</summary>
         public void Give(int amount)
         {

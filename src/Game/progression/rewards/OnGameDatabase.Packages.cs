@@ -28,6 +28,23 @@ public sealed partial class OnGameDatabase
         Store.IOSys.OnSaveData();
     }
 
+    /// <summary>The goods whose cap would take in all of a package, which then adds nothing; null if it adds anything.</summary>
+    public GoodsKind? CappedGoodsOf(int _packID)
+    {
+        var package = PackageData(_packID);
+        if (package.Get_Pack_ID is [not 0, ..])
+            return null;
+        GoodsKind? capped = null;
+        foreach (var (position, type) in package.Get_Item_Type.Index())
+        {
+            var kind = (GoodsKind)package.Get_Item_ID[position];
+            if (type != GoodsItem || !kind.IsAtCap)
+                return null;
+            capped = kind;
+        }
+        return capped;
+    }
+
     /// <summary>Leaves the player time to read the grant's toast before the first chest falls.</summary>
     public IEnumerable<Wait> CoroSpecialBoxPack()
     {
@@ -74,7 +91,7 @@ public sealed partial class OnGameDatabase
 
     private static void GrantDiamonds(int count, string? tag)
     {
-        if (Store.Dia < SetDesignDatabase.Instance.DiaCap)
+        if (!GoodsKind.Diamonds.IsAtCap)
             GoodsKind.Diamonds.Give(count);
         var withBuffs = $"{count} 다이아, 버프 지급 완료!";
         if (tag == GrantTag.Gift)
@@ -89,7 +106,7 @@ public sealed partial class OnGameDatabase
 
     private static void GrantTickets(int count, string? tag)
     {
-        if (Store.EquipTicket < SetDesignDatabase.Instance.TicketCap)
+        if (!GoodsKind.Tickets.IsAtCap)
             GoodsKind.Tickets.Give(count);
         if (tag == GrantTag.Gift)
             Toast(1270, $"{GoodsKind.Tickets.Name}\n{count}개를 획득하였습니다.");

@@ -5,6 +5,7 @@ public sealed partial class ShopManager
 {
     private const int PaidWithGoods = 2;
     private const int BuffEntry = 1, PackageEntry = 5;
+    private const float FullToastWidth = 1250, FullToastHeight = 170;
 
     public SceneObject ShopBuyPopupUI = null!;
     public Label ShopBuyPopupUIText = null!;
@@ -53,6 +54,11 @@ public sealed partial class ShopManager
         var entry = Tables.Shop(_shopBuyPopupUIShopID);
         if (entry is { Cost_Type: PaidWithGoods, Cost_ID: (int)GoodsKind.Diamonds })
         {
+            if (entry.Get_Item_Type == PackageEntry && OnGameDatabase.Instance.CappedGoodsOf(entry.Get_Item_ID) is { } full)
+            {
+                Hub.OnWarningUI(FullToastWidth, FullToastHeight, $"{full.Name} 보유 한도에 도달하여\n구매할 수 없습니다.");
+                return;
+            }
             if (MissingDiamonds > 0)
             {
                 Log.Info("다이아 부족");

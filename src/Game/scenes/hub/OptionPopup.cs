@@ -61,7 +61,7 @@ internal static class OptionPopup
                 Column(36,
                     Icon("MENU_COUPON", 200),
                     hub.OptionPopupUICouponInputField =
-                        TextField("OptionPopupUICouponInputField", "여기를 누르고 코드를 입력하세요", 960, MaxCouponLength),
+                        TextField("OptionPopupUICouponInputField", "여기를 클릭하고 코드를 입력하세요", 960, MaxCouponLength),
                     TextButton("OptionPopupUICouponApplyButton", "사용하기", hub.OptionPopupUICouponApplyButton)).At(0, -20))
             .Closable("OptionPopupUICouponCloseButton", hub.OptionPopupUIConfigCloseButton);
 }

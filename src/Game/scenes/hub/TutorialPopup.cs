@@ -6,7 +6,7 @@ internal static class TutorialPopup
 {
     private static readonly string[] Sentences =
     [
-        "PUSH 버튼을 누르면\n지팡이가 더 빨리 나타납니다.",
+        "PUSH 버튼을 클릭하면\n지팡이가 더 빨리 나타납니다.",
         "같은 레벨의 지팡이를 끌어다 겹치면\n더 강한 지팡이로 합성됩니다.",
         "지팡이를 위쪽 전장으로 끌어다 놓으면\n강력한 마법으로 공격합니다.",
         "룬을 지팡이에 올려 두면\n공격할 때 특별한 힘이 함께 터집니다.",

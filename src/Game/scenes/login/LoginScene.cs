@@ -19,7 +19,7 @@ internal static class LoginScene
             login.VersionText = Text("", 300, 60, SmallText).Aligned(Anchor.Right).Tinted(Palette.Lilac).At(530, 50),
             login.WarningTextObj = Text("진행 상황은 이 컴퓨터에 저장됩니다.", 1200, 60, SmallText).Tinted(Palette.Lilac).At(0, 150).Owner,
             login.LoginLoadingImageBackObj = LoadingPanel(login).At(0, 300).Hidden(),
-            login.PressTouchTextObj = Picture("UI/Pill", 820, 130).With(Text("화면을 터치해 시작하세요", 760, 90, LargeText)).At(0, 330)
+            login.PressTouchTextObj = Picture("UI/Pill", 820, 130).With(Text("화면을 클릭해 시작하세요", 760, 90, LargeText)).At(0, 330)
                 .Carrying(new TitleImageEffect { MinSize = 0.96f, MaxSize = 1.04f }).Owner.Hidden(),
             login.PlatformLoginButtonObj = TextButton("PlatformLoginButton", "로그인하고 시작하기", login.PlatformLoginButton,
                 width: 720, height: 160).At(0, 330).Owner.Hidden(),

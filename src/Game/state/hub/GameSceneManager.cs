@@ -8,6 +8,7 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
     private const float CloudSaveSeconds = 2;
     private const float QuitSeconds = 2.5f;
     private const float MusicDelaySeconds = 0.1f;
+    private const int SecondsPerDay = 24 * 60 * 60;
 
     public AudioSource EffectSound = null!;
     public SoundEffect EffectSoundEffect = null!;
@@ -124,14 +125,22 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
 
     private static void ChangeDaySetting()
     {
-        var today = BackendManager.Instance.ServerDay;
-        if (today == Store.LastLoginDay)
+        var backend = BackendManager.Instance;
+        var today = backend.ServerDay;
+        if (today == Store.LastLoginDay && !IsDayApart(backend.ServerTimeStamp, Store.LastLoginTimeStamp))
             return;
         foreach (var quest in Store.DailyQuestTableDataList)
             (quest.DailyQuestCount, quest.DailyQuestCompleteCheck) = (0, false);
         Store.LastLoginDay = today;
         Store.IOSys.OnSaveData();
     }
+
+    /// <summary>
+    /// Times a day or more apart fall on different days, though they may share the day of the month. Closer ones fall
+    /// on one day when they share it, whatever the server's time zone. A time that the server never told proves nothing.
+    /// </summary>
+    private static bool IsDayApart(int nowStamp, int savedStamp) =>
+        nowStamp > 0 && savedStamp > 0 && Math.Abs((long)nowStamp - savedStamp) >= SecondsPerDay;
 
     private void ApplyMusicSwitch()
     {
