@@ -83,6 +83,8 @@ internal sealed record OperatorFile(
     {
         public string? Mistake() =>
             Code.Length == 0 || Code.Contains(' ') ? "a code is one word"
+            : Code.Length > IBackendClient.LongestCouponCode
+                ? $"the code \"{Code}\" is longer than the {IBackendClient.LongestCouponCode} letters that a player can type"
             : ItemCount < 1 ? "itemCount must be at least 1"
             : null;
     }
