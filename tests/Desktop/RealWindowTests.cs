@@ -81,6 +81,12 @@ public class RealWindowTests
             ("broken settings", folder => WriteSettings(folder, "{ \"TestPanel\": "), [], "settings.json"),
             ("misspelt setting", folder => WriteSettings(folder, """{ "TestPanle": true }"""), [], "TestPanle"),
             ("no font", folder => WriteSettings(folder, """{ "FontPath": "nowhere.ttf" }"""), [], "FontPath"),
+            ("huge settings", folder => WriteHuge(folder, "settings.json"), [], "settings.json holds 3072 MB"),
+            ("huge operator file", folder =>
+            {
+                WriteSettings(folder, """{ "Services": { "BackendFile": "rules.json" } }""");
+                WriteHuge(folder, "rules.json");
+            }, [], "rules.json holds 3072 MB"),
         ];
         foreach (var (name, arrange, options, advice) in cases)
         {
@@ -107,6 +113,13 @@ public class RealWindowTests
 
     private static void WriteSettings(string folder, string text) =>
         File.WriteAllText(Path.Combine(folder, "settings.json"), text);
+
+    /// <summary>Three gigabytes that take no room on the disk.</summary>
+    private static void WriteHuge(string folder, string name)
+    {
+        using var file = File.Create(Path.Combine(folder, name));
+        file.SetLength(3L << 30);
+    }
 
     private static GameDriver SavedGame(int[] board)
     {
