@@ -16,6 +16,9 @@ internal sealed class CsvFile
 
     public int RowCount => _lines.Count - 1;
 
+    /// <summary>The line of each row, from the top.</summary>
+    public IEnumerable<int> RowLines => _lines.Skip(1).Select(line => line.Number);
+
     private string[] Headings => _lines[0].Cells;
 
     /// <param name="contentFolder">The folder that holds the game's content.</param>
@@ -80,6 +83,9 @@ internal sealed class CsvFile
                 continue;
             var (number, cells) = (line.LineNumberFrom, line[..].ToStringsArray());
             _lines.Add((number, cells));
+            if (_lines.Count == 1 && cells.CountBy(heading => heading).FirstOrDefault(each => each.Value > 1) is
+                { Key: { } twice })
+                throw new LaunchException($"{_path}, line {number}, column {twice}: the heading stands twice.");
             if (cells.Length != Headings.Length)
                 throw new LaunchException($"{_path}, line {number}: {cells.Length} cells under {Headings.Length} headings.");
         }
