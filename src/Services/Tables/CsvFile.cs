@@ -77,11 +77,17 @@ internal sealed class CsvFile
         using var reader = Sep.New(',')
             .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
             .FromText(text);
+        var blankLinesAbove = 0;
         foreach (var line in reader)
         {
             if (line.Span.IsWhiteSpace())
+            {
+                blankLinesAbove++;
                 continue;
-            var (number, cells) = (line.LineNumberFrom, line[..].ToStringsArray());
+            }
+            // The reader numbers a file's only line as its second.
+            var number = _lines.Count == 0 ? blankLinesAbove + 1 : line.LineNumberFrom;
+            var cells = line[..].ToStringsArray();
             _lines.Add((number, cells));
             if (_lines.Count == 1 && cells.CountBy(heading => heading).FirstOrDefault(each => each.Value > 1) is
                 { Key: { } twice })
