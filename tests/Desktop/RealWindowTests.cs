@@ -109,10 +109,8 @@ public class RealWindowTests
             using var player = new GameDriver();
             arrange(player.DataFolder);
             using var game = new GameProcess(player.DataFolder, desktop.Display);
-            var window = desktop.WindowOf(game);
             game.WaitUntil(() => game.HasLogged(advice));
-            // The close button stands at the foot of the window.
-            desktop.Xdotool($"mousemove --window {window} 400 424 click 1");
+            CloseRefusal(desktop, game);
             var (code, errors) = game.WaitForExit();
             Assert.True(code == 1 && errors.Contains(advice), $"{name}: {code} {errors}");
         }
@@ -142,6 +140,7 @@ public class RealWindowTests
         using var desktop = new VirtualDesktop();
         using var first = desktop.Play(player.DataFolder, until: $"Loaded {GameManager.LoginSceneName}.");
         using var second = new GameProcess(player.DataFolder, desktop.Display);
+        CloseRefusal(desktop, second);
         var (code, errors) = second.WaitForExit();
         Assert.Equal(1, code);
         Assert.Contains("already running", errors);
@@ -160,6 +159,10 @@ public class RealWindowTests
             File.WriteAllText(Path.Combine(folder, "rules.json"), "{ \"coupons\": [ ");
         }, "rules.json, line"),
     ];
+
+    /// <summary>Its close button stands at the foot of the window.</summary>
+    private static void CloseRefusal(VirtualDesktop desktop, GameProcess game) =>
+        desktop.Xdotool($"mousemove --window {desktop.WindowOf(game)} 400 424 click 1");
 
     private static void WriteSettings(string folder, string text) =>
         File.WriteAllText(Path.Combine(folder, "settings.json"), text);
