@@ -4,6 +4,7 @@ using ProjectSaltmarrow.Desktop.Drawing;
 using ProjectSaltmarrow.Desktop.Windowing;
 using ProjectSaltmarrow.Scenes;
 
+DataFolder? dataFolder = null;
 try
 {
     var options = CommandLine.Parse(args);
@@ -13,7 +14,7 @@ try
         return 0;
     }
 
-    using var dataFolder = DataFolder.Claim(options.DataFolder);
+    dataFolder = DataFolder.Claim(options.DataFolder);
     Log.Sink = dataFolder.Log;
     var content = new ContentLibrary(ContentLibrary.Locate());
     var art = new ArtLibrary(content);
@@ -26,6 +27,11 @@ try
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+    // A player who starts the game from a launcher sees neither standard error nor the log.
+    RefusalWindow.Report(refusal.Message);
     return 1;
+}
+finally
+{
+    dataFolder?.Dispose();
 }

@@ -7,6 +7,7 @@ namespace ProjectSaltmarrow;
 public sealed class GameSettings
 {
     private const string FileName = "settings.json";
+    private const int MostMegabytes = 1;
 
     /// <summary>Opened by the forced-update popup.</summary>
     public string StoreLink { get; set; } = "";
@@ -36,7 +37,7 @@ public sealed class GameSettings
             return;
         try
         {
-            using var stream = File.OpenRead(file);
+            using var stream = HandWrittenFile.Open(file, MostMegabytes);
             new ConfigurationBuilder().AddJsonStream(stream).Build()
                 .Bind(this, binder => binder.ErrorOnUnknownConfiguration = true);
         }

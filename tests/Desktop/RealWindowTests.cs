@@ -78,9 +78,14 @@ public class RealWindowTests
             ("no display", _ => { }, [], "DISPLAY"),
             ("unknown option", _ => { }, ["--fast"], "--help"),
             ("unwritable folder", folder => Directory.CreateDirectory(Path.Combine(folder, "game.lock")), [], "Cannot write"),
-            ("broken settings", folder => WriteSettings(folder, "{ \"TestPanel\": "), [], "settings.json"),
             ("misspelt setting", folder => WriteSettings(folder, """{ "TestPanle": true }"""), [], "TestPanle"),
-            ("no font", folder => WriteSettings(folder, """{ "FontPath": "nowhere.ttf" }"""), [], "FontPath"),
+            ("huge settings", folder => WriteHuge(folder, "settings.json"), [], "settings.json holds 3072 MB"),
+            ("huge operator file", folder =>
+            {
+                WriteSettings(folder, """{ "Services": { "BackendFile": "rules.json" } }""");
+                WriteHuge(folder, "rules.json");
+            }, [], "rules.json holds 3072 MB"),
+            .. Refusals.Select(refusal => (refusal.Name, refusal.Arrange, (string[])[], refusal.Advice)),
         ];
         foreach (var (name, arrange, options, advice) in cases)
         {
@@ -89,8 +94,43 @@ public class RealWindowTests
             using var game = new GameProcess(player.DataFolder, display: "", options);
             var (code, errors) = game.WaitForExit();
             Assert.True(code == 1 && errors.Contains(advice) && !errors.TrimEnd().Contains('\n'), $"{name}: {code} {errors}");
+            var claimsTheFolder = name is not ("unknown option" or "unwritable folder");
+            Assert.True(!claimsTheFolder || game.HasLogged($"Error: {errors.TrimEnd()}"), $"{name} is not in the log.");
             Assert.Empty(Directory.GetFiles(player.DataFolder, "*.sav"));
         }
+    }
+
+    [LinuxFact]
+    public void ALaunchRefusalShowsItsWindowUntilItIsClosed()
+    {
+        using var desktop = new VirtualDesktop();
+        foreach (var (name, arrange, advice) in Refusals)
+        {
+            using var player = new GameDriver();
+            arrange(player.DataFolder);
+            using var game = new GameProcess(player.DataFolder, desktop.Display);
+            game.WaitUntil(() => game.HasLogged(advice));
+            CloseRefusal(desktop, game);
+            var (code, errors) = game.WaitForExit();
+            Assert.True(code == 1 && errors.Contains(advice), $"{name}: {code} {errors}");
+        }
+    }
+
+    [LinuxFact]
+    public void ADatabaseHeldByAnotherProgramIsNamedWithWhatToDo()
+    {
+        using var player = new GameDriver();
+        using var holder = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(player.DataFolder, "backend.db")};Pooling=False");
+        holder.Open();
+        using (var command = holder.CreateCommand())
+        {
+            command.CommandText = "BEGIN EXCLUSIVE; CREATE TABLE held (id INTEGER);";
+            command.ExecuteNonQuery();
+        }
+        using var game = new GameProcess(player.DataFolder, display: "");
+        var (code, errors) = game.WaitForExit();
+        Assert.True(code == 1 && errors.Contains("is held by another program: close it"), errors);
     }
 
     [LinuxFact]
@@ -100,13 +140,39 @@ public class RealWindowTests
         using var desktop = new VirtualDesktop();
         using var first = desktop.Play(player.DataFolder, until: $"Loaded {GameManager.LoginSceneName}.");
         using var second = new GameProcess(player.DataFolder, desktop.Display);
+        CloseRefusal(desktop, second);
         var (code, errors) = second.WaitForExit();
         Assert.Equal(1, code);
         Assert.Contains("already running", errors);
     }
 
+    /// <summary>Launch refusals that a player may meet, each with the words of its advice.</summary>
+    private static readonly (string Name, Action<string> Arrange, string Advice)[] Refusals =
+    [
+        ("broken settings", folder => WriteSettings(folder, "{ \"TestPanel\": "), "Mend or delete"),
+        ("no font", folder => WriteSettings(folder, """{ "FontPath": "nowhere.ttf" }"""), "mend FontPath"),
+        ("damaged database", folder => File.WriteAllText(Path.Combine(folder, "backend.db"), new string('x', 4096)),
+            "is damaged: move it elsewhere, or remove it"),
+        ("malformed operator file", folder =>
+        {
+            WriteSettings(folder, """{ "Services": { "BackendFile": "rules.json" } }""");
+            File.WriteAllText(Path.Combine(folder, "rules.json"), "{ \"coupons\": [ ");
+        }, "rules.json, line"),
+    ];
+
+    /// <summary>Its close button stands at the foot of the window.</summary>
+    private static void CloseRefusal(VirtualDesktop desktop, GameProcess game) =>
+        desktop.Xdotool($"mousemove --window {desktop.WindowOf(game)} 400 424 click 1");
+
     private static void WriteSettings(string folder, string text) =>
         File.WriteAllText(Path.Combine(folder, "settings.json"), text);
+
+    /// <summary>Three gigabytes that take no room on the disk.</summary>
+    private static void WriteHuge(string folder, string name)
+    {
+        using var file = File.Create(Path.Combine(folder, name));
+        file.SetLength(3L << 30);
+    }
 
     private static GameDriver SavedGame(int[] board)
     {

@@ -111,7 +111,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (Marshal.PtrToStringUTF8((nint)format)?.StartsWith("GLFW: Failed to initialize") != true)
             return;
-        Console.Error.WriteLine("Cannot open a window: start Tinderglade on a desktop (is DISPLAY set?) that offers OpenGL 3.3.");
+        const string Refusal = "Cannot open a window: start Tinderglade on a desktop (is DISPLAY set?) that offers OpenGL 3.3.";
+        Console.Error.WriteLine(Refusal);
+        Log.Error(Refusal);
         Environment.Exit(1);
     }
 }

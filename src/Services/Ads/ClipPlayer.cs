@@ -11,6 +11,9 @@ public sealed class ClipPlayer(AdSettings settings, Action<Action> post)
 
     internal bool IsReady => IsAvailable && !_isPlaying;
 
+    /// <summary>From the clip's start until its result has been handed over.</summary>
+    public bool IsPlaying => _isPlaying;
+
     /// <summary>The result always comes in a later step.</summary>
     internal void Show(Action<VideoResult> ended)
     {

@@ -8,6 +8,8 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
     /// <summary>How long a request waits for another running game that shares the file.</summary>
     private const int LockWaitSeconds = 5;
 
+    private const int SqliteBusy = 5, SqliteLocked = 6, SqliteCorrupt = 11, SqliteNotADatabase = 26;
+
     private const string Schema = """
         BEGIN;
         CREATE TABLE IF NOT EXISTS visits (user TEXT PRIMARY KEY, language TEXT NOT NULL, last_seen INTEGER NOT NULL);
@@ -49,9 +51,19 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
         catch (Exception fault) when (fault is SqliteException || SaveFolder.IsDiskFault(fault))
         {
             connection.Dispose();
-            throw new LaunchException($"The backend database {path} cannot be opened: {fault.Message}", fault);
+            throw new LaunchException(Advice(path, fault), fault);
         }
     }
+
+    /// <summary>What the player can do about it, where there is something to do.</summary>
+    private static string Advice(string path, Exception fault) => (fault as SqliteException)?.SqliteErrorCode switch
+    {
+        SqliteBusy or SqliteLocked =>
+            $"The backend database {path} is held by another program: close it, or wait until it lets go, and start again.",
+        SqliteCorrupt or SqliteNotADatabase =>
+            $"The backend database {path} is damaged: move it elsewhere, or remove it, and the game starts a new one. ({fault.Message})",
+        _ => $"The backend database {path} cannot be opened: {fault.Message}",
+    };
 
     /// <returns>Whether any row changed.</returns>
     public bool Change(string sql, params object[] values)

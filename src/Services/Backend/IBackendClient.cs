@@ -8,6 +8,9 @@ public interface IBackendClient
 
     const string Korean = "ko";
 
+    /// <summary>The most letters that the coupon field takes, so the most that a code of the operator's may have.</summary>
+    const int LongestCouponCode = 24;
+
     /// <summary>The global record of the maintenance notice and the community button.</summary>
     const string MaintenanceKey = "_Maintenance";
 

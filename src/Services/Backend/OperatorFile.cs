@@ -15,6 +15,9 @@ internal sealed record OperatorFile(
 {
     private const int WidestUtcOffsetHours = 14;
 
+    /// <summary>Room for some hundred thousand coupons and posts.</summary>
+    private const int MostMegabytes = 16;
+
     private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -29,7 +32,7 @@ internal sealed record OperatorFile(
     {
         try
         {
-            var file = JsonSerializer.Deserialize<OperatorFile>(File.ReadAllText(path), Strict);
+            var file = JsonSerializer.Deserialize<OperatorFile>(HandWrittenFile.ReadAllText(path, MostMegabytes), Strict);
             var mistake = file is null ? "$: it holds nothing" : file.Mistakes().FirstOrDefault();
             return mistake is null ? file! : throw new LaunchException($"{path}, {mistake}.");
         }
@@ -83,6 +86,8 @@ internal sealed record OperatorFile(
     {
         public string? Mistake() =>
             Code.Length == 0 || Code.Contains(' ') ? "a code is one word"
+            : Code.Length > IBackendClient.LongestCouponCode
+                ? $"the code \"{Code}\" is longer than the {IBackendClient.LongestCouponCode} letters that a player can type"
             : ItemCount < 1 ? "itemCount must be at least 1"
             : null;
     }

@@ -29,6 +29,9 @@ public abstract class Column(Identifier id, string name)
 
     internal abstract void AddBlank();
 
+    /// <summary>A cell's value, or the entries of a list.</summary>
+    internal abstract IEnumerable<object> ValuesAt(int row);
+
     private static Column<T> Numbers<T>(Identifier id, string name, NumberStyles style) where T : INumber<T> =>
         new(id, name, cell => Number<T>(cell, style), () => T.Zero);
 

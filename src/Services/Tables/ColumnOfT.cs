@@ -14,4 +14,11 @@ public sealed class Column<T>(Identifier id, string name, Func<string, T> parse,
     internal override void Add(string cell) => _values.Add(parse(cell));
 
     internal override void AddBlank() => _values.Add(blank());
+
+    internal override IEnumerable<object> ValuesAt(int row) => _values[row] switch
+    {
+        string text => [text],
+        System.Collections.IEnumerable list => list.Cast<object>(),
+        var value => [value!],
+    };
 }

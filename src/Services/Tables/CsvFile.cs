@@ -16,6 +16,9 @@ internal sealed class CsvFile
 
     public int RowCount => _lines.Count - 1;
 
+    /// <summary>The line of each row, from the top.</summary>
+    public IEnumerable<int> RowLines => _lines.Skip(1).Select(line => line.Number);
+
     private string[] Headings => _lines[0].Cells;
 
     /// <param name="contentFolder">The folder that holds the game's content.</param>
@@ -74,12 +77,21 @@ internal sealed class CsvFile
         using var reader = Sep.New(',')
             .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
             .FromText(text);
+        var blankLinesAbove = 0;
         foreach (var line in reader)
         {
             if (line.Span.IsWhiteSpace())
+            {
+                blankLinesAbove++;
                 continue;
-            var (number, cells) = (line.LineNumberFrom, line[..].ToStringsArray());
+            }
+            // The reader numbers a file's only line as its second.
+            var number = _lines.Count == 0 ? blankLinesAbove + 1 : line.LineNumberFrom;
+            var cells = line[..].ToStringsArray();
             _lines.Add((number, cells));
+            if (_lines.Count == 1 && cells.CountBy(heading => heading).FirstOrDefault(each => each.Value > 1) is
+                { Key: { } twice })
+                throw new LaunchException($"{_path}, line {number}, column {twice}: the heading stands twice.");
             if (cells.Length != Headings.Length)
                 throw new LaunchException($"{_path}, line {number}: {cells.Length} cells under {Headings.Length} headings.");
         }

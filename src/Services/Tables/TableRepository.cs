@@ -30,6 +30,10 @@ public sealed class TableRepository
         _default = opened;
     }
 
+    /// <summary>Every key that stands twice in its column and every link that leads to no row, each with its place.</summary>
+    public List<string> Disagreements(IEnumerable<(string Table, string Column)> keys, IEnumerable<TableLink> links) =>
+        new TableAgreement(_tables).Faults(keys, links);
+
     /// <summary>Finds a table and registers the factory of its row class.</summary>
     internal Table Bind(Identifier id, IRowFactory factory)
     {
@@ -43,23 +47,35 @@ public sealed class TableRepository
         foreach (var column in table.Columns)
             file.ReadColumn(column.Name, column.Add);
         table.Count = file.RowCount;
+        table.SetLines(file.RowLines);
     }
 
     // A line without a column opens a table; the lines of its columns follow.
     private void ReadIndex(CsvFile index)
     {
+        var identifiers = new HashSet<Identifier>();
         for (var row = 0; row < index.RowCount; row++)
         {
             T Cell<T>(string heading, Func<string, T> parse) => index.ReadCell(row, heading, parse);
 
-            var id = Cell("identifier", Identifier.Parse);
+            var id = Cell("identifier", text => Unique(Identifier.Parse(text), identifiers));
+            identifiers.Add(id);
             var column = Cell("column", name => name);
             if (column == "")
-                _tables.Add(Cell("table", name => new Table(id, name, Events)));
+                _tables.Add(Cell("table", name => new Table(id, Unique(name, _tables.Select(table => table.Name)), Events)));
             else
-                Cell("table", Opened).Columns.Add(Cell("type", type => Column.OfType(type, id, column)));
+            {
+                var table = Cell("table", Opened);
+                Cell("column", name => Unique(name, table.Columns.Select(each => each.Name)));
+                table.Columns.Add(Cell("type", type => Column.OfType(type, id, column)));
+            }
         }
     }
+
+    /// <exception cref="FormatException">The value stands among those before it.</exception>
+    private static T Unique<T>(T value, IEnumerable<T> before) => before.Contains(value)
+        ? throw new FormatException($"{value} stands twice")
+        : value;
 
     private Table Opened(string name) =>
         _tables.Find(table => table.Name == name) ?? throw new FormatException($"no earlier line opens the table {name}");

@@ -12,7 +12,7 @@ public sealed class DesignTablesTests : IDisposable
     [Theory]
     [InlineData("StageTable", "", "StageTable.csv has no stage")]
     [InlineData("ItemTable", "gold,1,1,1,0,A,A,A", "ItemTable.csv needs three rows")]
-    [InlineData("PackageTable", "lost,1,999", "PackageDataTable has no row with the key 999")]
+    [InlineData("PackageTable", "lost,1,999", "PackageTable.csv, line 2, column PACK_DATA_ID: tables/PackageDataTable.csv has")]
     [InlineData("SkillTable", "uneven,5,0,1|2,0,,0,0,0,,,,A,A,A,,,0,0", "skill 5 has too few REFERENCE_ID")]
     public void TablesThatTheStartUpCannotUseEndTheLaunch(string table, string row, string expected)
     {
@@ -25,6 +25,7 @@ public sealed class DesignTablesTests : IDisposable
     [InlineData("SoundTable,PATH,string,", "SoundTable,PATH,text,", "column type: \"text\" is not a column type")]
     [InlineData("SoundTable,VOLUME,int,", "SoundTable,VOLUME,float,", "VOLUME the wrong type")]
     [InlineData("SoundTable,VOLUME,int,", "SoundTable,VOLUME,int,1\nSoundTable,IS_LOOP,int,G", "column identifier")]
+    [InlineData("SoundTable,VOLUME,int,", "SoundTable,VOLUME,int,1\nSoundTable,VOLUME,int,", "column column: VOLUME stands twice")]
     public void IndexThatDisagreesWithTheCodeEndsTheLaunch(string old, string replacement, string expected)
     {
         _folder.Replace("identifiers", old, replacement);
@@ -33,9 +34,27 @@ public sealed class DesignTablesTests : IDisposable
     }
 
     [Fact]
-    public void LookupsTakeTheFirstMatchAndNameWhatIsMissing()
+    public void EveryRepeatedKeyAndLinkToNowhereIsListedWithItsPlace()
     {
-        _folder.SetRows("StringTable", @"a,HELLO,one\ntwo", "b,HELLO,later");
+        _folder.Replace("MonsterTable", "Monster01,1,1,10,Monster01\n", "Monster01,1,1,10,Monster01\nagain,1,1,10,Monster01\n");
+        _folder.Replace("StageTable", "stage 2,2,1.01,1,72.376,7,9.9901,87.921,0.5,45,2,", "stage 2,2,1.01,1,72.376,7,9.9901,87.921,0.5,45,99,");
+        _folder.Replace("ShopListTable", "1|2|3", "1|2|99");
+
+        var refusal = Assert.Throws<LaunchException>(() => DesignTables.Load(_folder.Content)).Message.Split('\n');
+
+        string[] expected =
+        [
+            "tables/MonsterTable.csv, line 3, column MONSTER_ID: 1 is already the key of line 2.",
+            "tables/StageTable.csv, line 3, column SPAWN_MONSTER_ID: tables/MonsterTable.csv has no row whose MONSTER_ID is 99.",
+            "tables/ShopListTable.csv, line 2, column SHOP_ID: tables/ShopTable.csv has no row whose SHOP_ID is 99.",
+        ];
+        Assert.All(expected, fault => Assert.Contains(fault, refusal));
+    }
+
+    [Fact]
+    public void LookupsMatchExactlyAndNameWhatIsMissing()
+    {
+        _folder.Replace("StringTable", "name,STRING_ID,KOREAN\n", "name,STRING_ID,KOREAN\na,HELLO,one\\ntwo\n");
         using var runtime = Launch();
         var store = SetDesignDatabase.Instance;
 
@@ -48,8 +67,11 @@ public sealed class DesignTablesTests : IDisposable
     public void WorkingRowsAreIndependentCopiesOneForEachListing()
     {
         _folder.SetRows("SkillDataTable", "a,7,0,1,0,1,2,0,3,0,4,0,5,0,0,6,7,8,0,0,0,0,0");
-        _folder.SetRows("SkillTable", "none,1,0,,,,0,0,0,,,,A,A,A,,,0,0", "twice,2,0,7|7,30|31|32,,0,0,1,,,,A,A,A,,,0,0");
+        _folder.SetRows("SkillTable", "none,1,0,,,,0,0,0,,,,,,A,,,0,0", "twice,2,0,7|7,30|31|32,,0,0,1,,,,,,A,,,0,0");
+        _folder.SetRows("SkillTreeTable");
+        _folder.SetRows("SkillListTable");
         _folder.SetRows("QuestTable", "a,50,2|1", "b,51,1");
+        _folder.SetRows("QuestListTable");
         _folder.SetRows("PackageTable", "a,1,3", "b,2,3");
         using var runtime = Launch();
         var working = OnGameDatabase.Instance;

@@ -3,7 +3,10 @@ using ProjectSaltmarrow.Design.Database;
 
 namespace ProjectSaltmarrow.Tests.Data;
 
-/// <summary>What the game takes for granted about its tables. A broken rule is noted and the audit goes on.</summary>
+/// <summary>
+/// What the game takes for granted about its tables, beyond the keys and links that the launch checks. A broken rule is
+/// noted and the audit goes on.
+/// </summary>
 internal sealed partial class TableAudit(SetDesignDatabase store)
 {
     private const int KillGoldReward = 7;
@@ -15,7 +18,6 @@ internal sealed partial class TableAudit(SetDesignDatabase store)
 
     public List<string> Run()
     {
-        CheckKeys();
         CheckStages();
         CheckSkills();
         CheckItems();
@@ -26,20 +28,6 @@ internal sealed partial class TableAudit(SetDesignDatabase store)
     }
 
     private static int[] Ids(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
-
-    private void CheckKeys()
-    {
-        Unique(store.MonsterTableList, row => row.Monster_ID);
-        Unique(store.RewardTableList, row => row.Reward_ID);
-        Unique(store.SkillTableList, row => row.Skill_ID);
-        Unique(store.SkillDataTableList, row => row.Skill_Data_ID);
-        Unique(store.StatTableList, row => row.Stat_ID);
-        Unique(store.PackageDataTableList, row => row.Pack_Data_ID);
-        Unique(store.ShopTableList, row => row.Shop_ID);
-        Unique(store.QuestTableList, row => row.Quest_ID);
-        Unique(store.QuestDataTableList, row => row.Quest_Data_ID);
-        Unique(store.StringTableList, row => row.String_ID);
-    }
 
     private void CheckStages()
     {
@@ -100,9 +88,6 @@ internal sealed partial class TableAudit(SetDesignDatabase store)
         if (!holds)
             _broken.Add($"{_subject}: {rule}");
     }
-
-    private void Unique<TRow, TKey>(List<TRow> rows, Func<TRow, TKey> key) =>
-        Each(rows.GroupBy(key), same => $"{typeof(TRow).Name} {same.Key}", same => Require(same.Count() == 1, "repeated key"));
 
     private void RequireAmount(string what, double amount) =>
         Require(amount >= 1 && float.IsFinite((float)amount), $"{what} of {amount} must be at least 1 and fit a float");

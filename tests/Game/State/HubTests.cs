@@ -88,10 +88,14 @@ public class HubTests
         Assert.True(game.Runtime.QuitRequested);
     }
 
-    [Fact]
-    public void TheQuitPopupStopsEveryTimer()
+    [Theory]
+    [InlineData("GameQuitPopupUICloseButton")]
+    [InlineData("AdSkipButton")]
+    public void TheQuitPopupAndTheRewardedClipStopEveryTimer(string closeButton)
     {
-        using var game = Enter(store =>
+        using var game = Install();
+        game.Settings.Services.Ads.ClipSeconds = 60;
+        game.Relaunch(store =>
         {
             store.Lay(2, 2);
             (store.Stage, store.Merge50WizardBuff1Time, Stored(1).Cooltime, Stored(21).Spawn_Time) = (10, 60, 1, 4);
@@ -104,11 +108,17 @@ public class HubTests
             Damage, game.Store.MergeCount, game.Audio.TimesPlayed(Sfx.Clips.Merge_Appear_Clip),
         ];
 
-        game.Escape();
+        if (closeButton == "AdSkipButton")
+        {
+            game.Tap("TestUIButton");
+            game.Tap("UserChoseToWatchAd");
+        }
+        else
+            game.Escape();
         var stopped = Timers();
         game.Wait(20);
         Assert.Equal(stopped, Timers());
-        game.Tap("GameQuitPopupUICloseButton");
+        game.Tap(closeButton);
         game.Wait(4);
         Assert.All(stopped.Zip(Timers()), timer => Assert.NotEqual(timer.First, timer.Second));
     }

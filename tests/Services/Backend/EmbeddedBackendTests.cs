@@ -127,6 +127,7 @@ public sealed class EmbeddedBackendTests : IDisposable
     [Theory]
     [InlineData("\"itemCount\": 500", "\"itemCount\": \"many\"", "line 5, $.coupons[0].itemCount")]
     [InlineData("\"itemCount\": 500", "\"itemCount\": -5", "$.coupons[0]: itemCount")]
+    [InlineData("\"GOLD\"", "\"GOLD_FOR_EVERY_PLAYER_2025\"", "$.coupons[0]: the code \"GOLD_FOR_EVERY_PLAYER_2025\" is longer")]
     [InlineData("\"lowestVersion\": \"1.5\",", "\"lowestVersion\": \"1.5\"", "line 5")]
     [InlineData("\"1.5\"", "\"one\"", "$.lowestVersion")]
     [InlineData("\"expiresInHours\"", "\"expires\"", "line 6, $.posts[0]")]

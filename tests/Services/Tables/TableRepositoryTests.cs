@@ -19,7 +19,8 @@ public sealed class TableRepositoryTests : IDisposable
     [InlineData(Headings + "a,1,1,\"1,5\",x", "line 2, column MONSTER_HP")]
     [InlineData(Headings + "a,1,1,5", "line 2: 4 cells under 5 headings")]
     [InlineData(Headings + "\"a,1,1,5,x\nb,2,1,5,x", "line 2")]
-    [InlineData("name,MONSTER_ID,MONSTER_TYPE,MONSTER_IMG", "the column MONSTER_HP is missing")]
+    [InlineData("name,MONSTER_ID,MONSTER_TYPE,MONSTER_IMG", "line 1: the column MONSTER_HP is missing")]
+    [InlineData("name,MONSTER_ID,MONSTER_TYPE,MONSTER_HP,MONSTER_ID,MONSTER_IMG", "line 1, column MONSTER_ID: the heading stands")]
     [InlineData("", "is empty")]
     public void BrokenTextSaysWhereItIsBroken(string text, string expected)
     {

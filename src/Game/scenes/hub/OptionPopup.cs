@@ -1,3 +1,4 @@
+using ProjectSaltmarrow.Services;
 using static ProjectSaltmarrow.Scenes.Kit;
 
 namespace ProjectSaltmarrow.Scenes;
@@ -6,8 +7,6 @@ namespace ProjectSaltmarrow.Scenes;
 internal static class OptionPopup
 {
     public const float PageWidth = 1140, PageHeight = 1400;
-
-    private const int MaxCouponLength = 24;
 
     public static void Add(GameLayers layers)
     {
@@ -61,7 +60,7 @@ internal static class OptionPopup
                 Column(36,
                     Icon("MENU_COUPON", 200),
                     hub.OptionPopupUICouponInputField =
-                        TextField("OptionPopupUICouponInputField", "여기를 클릭하고 코드를 입력하세요", 960, MaxCouponLength),
+                        TextField("OptionPopupUICouponInputField", "여기를 클릭하고 코드를 입력하세요", 960, IBackendClient.LongestCouponCode),
                     TextButton("OptionPopupUICouponApplyButton", "사용하기", hub.OptionPopupUICouponApplyButton)).At(0, -20))
             .Closable("OptionPopupUICouponCloseButton", hub.OptionPopupUIConfigCloseButton);
 }
