@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Equipment;
+using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.State;
 using ProjectSaltmarrow.Tests.Game.Progression;
 using Xunit.Abstractions;
@@ -32,7 +33,12 @@ public sealed class RealCrashTests(ITestOutputHelper output)
             (play, at) => play.Click(at.Rebirth, at.RebirthApply)),
         new("merging in the item popup, then closing it", store => store.Own(1, copies: 600), Measures.Merges,
             (play, at) => play.Click(at.EquipTab, at.FirstWeapon, at.Merge, at.Merge, at.Merge, at.EquipClose)),
+        new("a coupon", _ => { }, Measures.Coupon,
+            (play, at) => play.Click(at.Options, at.Config, at.Coupons, at.CouponField).Type(Coupon).Click(at.CouponApply)),
     ];
+
+    private const string Coupon = "DIAMOND";
+    private const int CouponDiamonds = 300;
 
     [LinuxFact]
     public async Task KilledAtItsSavesTheRealProgramComesBackToGoodsAndItemsThatBelongTogether()
@@ -46,21 +52,31 @@ public sealed class RealCrashTests(ITestOutputHelper output)
             for (int run; (run = Interlocked.Increment(ref next)) < Kills;)
             {
                 var scenario = Scenarios[run % Scenarios.Length];
-                var (moment, fault) = scenario.KillOnce(desktop, places, run);
-                results.Add((scenario.Name, moment, fault));
+                try
+                {
+                    var (moment, fault) = scenario.KillOnce(desktop, places, run);
+                    results.Add((scenario.Name, moment, fault));
+                }
+                catch (Exception fault) when (fault is not Xunit.Sdk.XunitException)
+                {
+                    results.Add((scenario.Name, "never", $"{scenario.Name}: the play broke off: {fault}"));
+                }
             }
         }, TaskCreationOptions.LongRunning)));
 
         foreach (var group in results.GroupBy(result => (result.Scenario, result.Moment)).OrderBy(group => group.Key))
             output.WriteLine($"{group.Key.Scenario}, killed {group.Key.Moment}: {group.Count()}");
         Assert.Equal(Kills, results.Count);
+        foreach (var fault in results.Select(result => result.Fault).OfType<string>())
+            output.WriteLine(fault);
         Assert.Empty(results.Select(result => result.Fault).OfType<string>());
     }
 
     /// <summary>Where the controls lie on the canvas. They lie there in every game.</summary>
     private sealed record Places(
         Vector2 Shop, Vector2 Draw, Vector2 Rebirth, Vector2 RebirthApply, Vector2 EquipTab, Vector2 FirstWeapon,
-        Vector2 Merge, Vector2 EquipClose)
+        Vector2 Merge, Vector2 EquipClose, Vector2 Options, Vector2 Config, Vector2 Coupons, Vector2 CouponField,
+        Vector2 CouponApply)
     {
         public static Places Measure()
         {
@@ -82,8 +98,16 @@ public sealed class RealCrashTests(ITestOutputHelper output)
             game.Tap("EquipObjButton");
             var weapon = game.Reach(Item(1));
             game.Tap(Item(1));
-            return new(shop, draw, rebirth, apply, equipTab, weapon,
-                game.Reach(Screen.EquipPopupUIUpgradeButtonComp), game.Reach(game.Find("EquipPopupUICloseButton")));
+            var (merge, close) = (game.Reach(Screen.EquipPopupUIUpgradeButtonComp), game.Reach(game.Find("EquipPopupUICloseButton")));
+            game.Tap("EquipPopupUICloseButton");
+            var options = new List<Vector2>();
+            foreach (var control in (string[])["Button", "PopupUIConfigButton", "PopupUICouponButton", "PopupUICouponInputField"])
+            {
+                options.Add(game.Reach(game.Find($"Option{control}")));
+                game.Tap($"Option{control}");
+            }
+            return new(shop, draw, rebirth, apply, equipTab, weapon, merge, close,
+                options[0], options[1], options[2], options[3], game.Reach(game.Find("OptionPopupUICouponApplyButton")));
         }
     }
 
@@ -91,30 +115,44 @@ public sealed class RealCrashTests(ITestOutputHelper output)
     private static class Measures
     {
         /// <summary>Every ticket spent on tenfold draws of the first row brought its items.</summary>
-        public static string? Draws(IOManager store)
+        public static string? Draws(GameDriver game)
         {
+            var store = game.Store;
             var spent = Tickets - store.EquipTicket;
             var cost = ShopPlay.Shop.WeaponUseTicketCount * 10;
             var copies = store.EquipTableDataList.Sum(item => item.EquipCount);
             return spent % cost == 0 && copies == spent / cost * 10 ? null : $"{spent} tickets spent and {copies} items held";
         }
 
-        public static string? Regression(IOManager store)
+        public static string? Regression(GameDriver game)
         {
+            var store = game.Store;
             var books = store.SpellBookTableDataList.Sum(book => book.SpellBookCount);
             return (store.Stage >= 251) == (books == 0) ? null : $"stage {store.Stage} with {books} spellbooks";
         }
 
-        public static string? Merges(IOManager store)
+        public static string? Merges(GameDriver game)
         {
+            var store = game.Store;
             var (first, second) = (store.EquipTableDataList[0].EquipCount, store.EquipTableDataList[1].EquipCount);
             var perMerge = Item(1).EquipUpgradeCount;
             return first + second * perMerge == 600 ? null : $"{first} and {second} copies";
         }
+
+        /// <summary>The diamonds came once, or the coupon is still unused, and using it now brings them.</summary>
+        public static string? Coupon(GameDriver game)
+        {
+            var before = game.Store.Dia;
+            BackendManager.Instance.SendCoupon(RealCrashTests.Coupon);
+            game.Wait(1);
+            return (before, game.Store.Dia) is (0, CouponDiamonds) or (CouponDiamonds, CouponDiamonds)
+                ? null
+                : $"{before} diamonds, and {game.Store.Dia} after using the coupon again";
+        }
     }
 
     private sealed record Scenario(
-        string Name, Action<IOManager> Arrange, Func<IOManager, string?> Check, Action<RealPlay, Places> Play)
+        string Name, Action<IOManager> Arrange, Func<GameDriver, string?> Check, Action<RealPlay, Places> Play)
     {
         /// <returns>When the kill came, and what was wrong afterwards, if anything.</returns>
         public (string Moment, string? Fault) KillOnce(VirtualDesktop desktop, Places places, int run)
@@ -132,7 +170,10 @@ public sealed class RealCrashTests(ITestOutputHelper output)
                 lock (Headless)
                 {
                     player.Launch().EnterGame();
-                    var fault = Check(player.Store);
+                    // A request that the kill left unanswered is sent again as the game scene opens.
+                    GameManager.Instance.GameFirstCheck = true;
+                    player.Wait(1);
+                    var fault = Check(player);
                     player.Kill();
                     return (moment, fault is null ? null : $"{Name}: {fault}");
                 }

@@ -12,9 +12,24 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
     {
         foreach (var point in points.TakeWhile(_ => !killed.IsCompleted))
         {
-            desktop.Xdotool($"{desktop.MoveTo(window, point)} click 1");
+            try
+            {
+                desktop.Xdotool($"{desktop.MoveTo(window, point)} click 1");
+            }
+            catch (Exception) when (killed.Wait(TimeSpan.FromSeconds(1)))
+            {
+                // The window went with the program in the middle of the click.
+            }
             Thread.Sleep(ClickPauseMilliseconds);
         }
+        return this;
+    }
+
+    public RealPlay Type(string text)
+    {
+        if (!killed.IsCompleted)
+            desktop.Xdotool($"type --window {window} {text}");
+        Thread.Sleep(ClickPauseMilliseconds);
         return this;
     }
 

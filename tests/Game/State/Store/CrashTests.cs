@@ -1,6 +1,7 @@
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Equipment;
 using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.Progression;
 using ProjectSaltmarrow.State;
 using ProjectSaltmarrow.Tests.Game.Progression;
 using static ProjectSaltmarrow.Tests.Game.Equipment.Workshop;
@@ -16,6 +17,9 @@ public sealed class CrashTests : IDisposable
 {
     private const int Seed = 7;
     private const double CloudSaveSeconds = 8;
+
+    /// <summary>A request that a crash left unanswered is granted at the next launch, where its boxes are rolled anew.</summary>
+    private const string BoxCoupon = "a coupon of boxes";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("crashes").FullName;
 
@@ -51,6 +55,18 @@ public sealed class CrashTests : IDisposable
             OpenItem(robe: true, "EquipPopupUIEnchantButton", 2), game => game.Tap("EquipPopupUIEquipButton")),
         ["merging, then closing the popup"] = (store => store.Own(1, copies: 10), OpenItem(robe: false, "EquipPopupUIUpgradeButton", 1),
             game => game.Tap("EquipPopupUICloseButton")),
+        ["a coupon"] = (_ => { }, TypeCoupon("DIAMOND"), Redeem),
+        [BoxCoupon] = (_ => { }, TypeCoupon("GIFT1"), Redeem),
+        ["a post"] = (_ => { }, game =>
+        {
+            game.Tap("PostButton");
+            game.Wait(1);
+        }, game =>
+        {
+            game.Tap(PostSystem.PostEnt.PostCompList[0].PostGetButton);
+            game.Wait(4);
+        }
+        ),
         ["a pause"] = (Earn, Change, game => game.Runtime.SetPaused(true)),
         ["a quit"] = (Earn, Change, game => game.Run.Quit()),
         ["the quit popup"] = (Earn, Change, game =>
@@ -91,10 +107,11 @@ public sealed class CrashTests : IDisposable
             game.Store.IOSys.SaveAll();
             game.Kill();
         }
+        var itemsInAll = savePoint == BoxCoupon;
         var armed = Folder("armed");
         var (after, changes) = Play(Copy(start, "after"), crashAt: null, armed);
         Assert.Equal(_held, after);
-        var before = Loaded(armed);
+        var before = Loaded(armed, itemsInAll);
         Assert.NotEqual(before, after);
         Assert.True(changes > 0);
 
@@ -120,7 +137,7 @@ public sealed class CrashTests : IDisposable
                 try
                 {
                     act(game);
-                    _held = StoreContents.Of(game.Store);
+                    _held = StoreContents.Of(game.Store, itemsInAll);
                     game.Kill();
                 }
                 catch (SimulatedCrash)
@@ -129,7 +146,7 @@ public sealed class CrashTests : IDisposable
                 }
                 Assert.Equal(crashAt is not null, disk.HasCrashed);
             }
-            return (Loaded(folder), disk.Changes);
+            return (Loaded(folder, itemsInAll), disk.Changes);
         }
     }
 
@@ -168,12 +185,29 @@ public sealed class CrashTests : IDisposable
             game.Tap(button);
     };
 
-    private static string Loaded(string folder)
+    private static Action<GameDriver> TypeCoupon(string code) => game =>
+    {
+        foreach (var control in (string[])["Button", "PopupUIConfigButton", "PopupUICouponButton", "PopupUICouponInputField"])
+            game.Tap($"Option{control}");
+        game.Type(code);
+    };
+
+    private static void Redeem(GameDriver game)
+    {
+        game.Tap("OptionPopupUICouponApplyButton");
+        game.Wait(4);
+    }
+
+    /// <summary>What the next launch goes on from, once the game scene has settled what the backend had granted.</summary>
+    private static string Loaded(string folder, bool itemsInAll)
     {
         using var game = new GameDriver(Seed, folder);
         game.Launch().ReachTitle();
         Assert.False(LoginSceneManager.Instance.IsHalted, "The login stopped.");
-        var state = StoreContents.Of(game.Store);
+        game.EnterGame();
+        GameManager.Instance.GameFirstCheck = true;
+        game.Wait(1);
+        var state = StoreContents.Of(game.Store, itemsInAll);
         game.Kill();
         return state;
     }

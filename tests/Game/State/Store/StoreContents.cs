@@ -13,7 +13,14 @@ internal static class StoreContents
         ("IOSys" or "UID" or "LastLoginDay" or "LastLoginTimeStamp" or "LocalSaveCount" or "ServerSaveCount"
         or "MergesInFlight");
 
-    public static string Of(IOManager store) => JsonSerializer.Serialize(
-        typeof(IOManager).GetFields().Where(IsProgress).ToDictionary(field => field.Name, field => field.GetValue(store)),
+    /// <param name="itemsInAll">Counts the items in all, for a state whose draws may be rolled anew.</param>
+    public static string Of(IOManager store, bool itemsInAll = false) => JsonSerializer.Serialize(
+        typeof(IOManager).GetFields().Where(IsProgress).ToDictionary(field => field.Name, field => field.Name switch
+        {
+            _ when !itemsInAll => field.GetValue(store),
+            nameof(IOManager.EquipTableDataList) => store.EquipTableDataList.Sum(item => item.EquipCount),
+            nameof(IOManager.SpellBookTableDataList) => store.SpellBookTableDataList.Sum(book => book.SpellBookCount),
+            _ => field.GetValue(store),
+        }),
         Fields);
 }
