@@ -65,9 +65,9 @@ public class AutoMergeTests
     }
 
     [Theory]
-    [InlineData(false, "3 . . . . 3 9")]
-    [InlineData(true, "4 . . . . . . 9")]
-    public void QuittingDuringTheFlightKeepsBothItemsOrTheMergedOne(bool playsMeanwhile, string kept)
+    [InlineData(false, "3 . . . . 3 9", 0)]
+    [InlineData(true, "4 . . . . . . 9", 1)]
+    public void QuittingDuringTheFlightKeepsBothItemsOrTheMergedOneWithItsCount(bool playsMeanwhile, string kept, int merges)
     {
         using var game = WithAutoMerge("3 . . . . 3 9");
         game.WaitUntil(() => Board.AutoMergeImage.Owner.IsActive);
@@ -76,6 +76,7 @@ public class AutoMergeTests
         Assert.True(game.Slot(0).AutoMergeTargetCheck);
         game.Quit();
         game.Relaunch().AssertBoard(kept);
+        Assert.Equal(merges, game.Store.MergeCount);
     }
 
     [Fact]

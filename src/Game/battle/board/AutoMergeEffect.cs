@@ -26,7 +26,6 @@ public sealed class AutoMergeEffect : Component, ILateUpdate
         slot.RaiseLevel();
         slot.AutoMergeTargetCheck = false;
         TargetObj = null;
-        IOManager.Instance.MergesInFlight = 0;
         Owner.Get<Image>().Sprite = null;
         (Owner.Position, Owner.Size) = (Vector2.Zero, new Vector2(MergeComponent.EmptySize));
         // Counted first, so that the board's save holds the merge and its count together.

@@ -19,6 +19,7 @@ public sealed class MergeEntity : Component
     {
         var store = IOManager.Instance;
         var awaitsCopy = MergeManager.Instance.AutoMergeImage.Owner.Get<AutoMergeEffect>().TargetObj;
+        store.MergesInFlight = awaitsCopy is null ? 0 : 1;
         for (var i = 0; i < MergeComp.Length; i++)
         {
             var slot = MergeComp[i];

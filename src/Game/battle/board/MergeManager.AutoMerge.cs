@@ -69,7 +69,6 @@ public sealed partial class MergeManager
         copy.Show();
         (copy.Position, copy.Size) = (_useMergeObj.Position, target.ItemImage.Owner.Size);
         copy.Get<AutoMergeEffect>().TargetObj = _upgradeMergeObj;
-        Store.MergesInFlight = 1;
         _autoMergeTime = 0;
     }
 
@@ -77,7 +76,6 @@ public sealed partial class MergeManager
     {
         AutoMergeImage.Owner.Get<AutoMergeEffect>().TargetObj = null;
         AutoMergeImage.Owner.Hide();
-        Store.MergesInFlight = 0;
         foreach (var slot in Slots)
             slot.AutoMergeSourceCheck = slot.AutoMergeTargetCheck = false;
     }

@@ -49,8 +49,8 @@ public sealed class IOManager : Singleton<IOManager>
     public int MergeCount;
 
     /// <summary>
-    /// Automatic merges whose result the saved board already holds while their copy is still flying: a save counts them
-    /// with <see cref="MergeCount"/>. Not saved itself.
+    /// Automatic merges whose result the board's records already hold while their copy is still flying: a save counts
+    /// them with <see cref="MergeCount"/>. Not saved itself.
     /// </summary>
     public int MergesInFlight;
 
