@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ProjectSaltmarrow.Equipment;
 
 /// <summary>The gold of a level whose price grows by a factor for each level before it.</summary>
@@ -12,6 +14,7 @@ public static class LevelPrice
     public static double Of(double cost, float factor, int levels)
     {
         var noisy = cost * MathF.Pow(factor, levels);
-        return CNLClass.ToShownValue(double.Parse(noisy.ToString(SinglePrecisionDigits)));
+        var rounded = double.Parse(noisy.ToString(SinglePrecisionDigits, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        return CNLClass.ToShownValue(rounded);
     }
 }
