@@ -1,7 +1,7 @@
 namespace ProjectSaltmarrow.Desktop.Drawing;
 
 /// <summary>An upright rectangle of whole window pixels, y down; right and bottom lie just outside it.</summary>
-internal readonly record struct PixelArea(int Left, int Top, int Right, int Bottom)
+public readonly record struct PixelArea(int Left, int Top, int Right, int Bottom)
 {
     public bool IsEmpty => Right <= Left || Bottom <= Top;
     public int Width => Right - Left;

@@ -5,7 +5,7 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// leave equal pixels.
 /// </summary>
 /// <param name="From">The texture coordinates at corner <paramref name="A"/>; <paramref name="C"/> has <paramref name="To"/>.</param>
-internal readonly record struct Quad(
+public readonly record struct Quad(
     uint Texture, Vector2 From, Vector2 To, Vector2 A, Vector2 B, Vector2 C, Vector2 D, Vector4 Colour, PixelArea Clip)
 {
     /// <summary>The pixels that it may change.</summary>

@@ -40,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
     public Renderer Renderer { get; }
     public bool CloseRequested { get; private set; }
     public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
 
     private static Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
