@@ -32,6 +32,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window)
         Runtime.Step();
         window.Draw(Runtime);
         Log.Info(GameWindow.FirstFrameLine);
+        window.ShowIcon();
 
         // Opening a sound card can take a third of a second, so it waits until there is something to look at.
         using var sound = SoundOutput.Open(Runtime.Content);

@@ -46,6 +46,24 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
         Raylib.EndBlendMode();
     }
 
+    /// <summary>
+    /// Clears the window with an invisible quad drawn as the game's are, so that the graphics driver prepares its programs for
+    /// them before the first frame, while the game is still being made.
+    /// </summary>
+    public void Prepare()
+    {
+        using var clear = TextureAtlas.ClearBitmap(1, 1);
+        var patch = _atlas.Add(clear);
+        var window = new PixelArea(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Quads.Clip = window;
+        Quads.Draw(patch, Matrix3x2.Identity, Color.White);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Quads.Send(Quads.Frame, window);
+        Raylib.EndBlendMode();
+        Quads.Frame.Clear();
+    }
+
     public void Dispose()
     {
         _still.Dispose();
@@ -81,12 +99,14 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     /// </summary>
     private void Rehearse(Runtime runtime)
     {
+        // A scene's first frame has enough to do.
         if (runtime.SceneRoot.Children is [var scene, ..] && scene != _rehearsedScene)
         {
             _rehearsedScene = scene;
             _unrehearsed.Clear();
             foreach (var each in scene.SelfAndDescendants())
                 _unrehearsed.Enqueue(each);
+            return;
         }
         var start = Stopwatch.GetTimestamp();
         Quads.Enabled = false;

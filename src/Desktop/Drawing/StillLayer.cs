@@ -30,11 +30,16 @@ internal sealed class StillLayer : IDisposable
             DrawAreas(frame, _tiles.Repaired);
             Raylib.EndTextureMode();
         }
-        if (_tiles.CopiesPicture)
+        if (_tiles.Copied.Count > 0)
         {
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
-            Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Raylib_cs.Color.White);
+            // The picture's rows run upwards.
+            foreach (var area in _tiles.Copied)
+            {
+                var source = new Rectangle(area.Left, height - area.Bottom, area.Width, -area.Height);
+                Raylib.DrawTextureRec(_picture.Texture, source, new Vector2(area.Left, area.Top), Raylib_cs.Color.White);
+            }
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }

@@ -18,7 +18,8 @@ public sealed class StillTiles
 
     private const ulong EmptySignature = 0x9E3779B97F4A7C15;
 
-    private readonly List<PixelArea> _drawn = [], _repaired = [], _drawnRow = [], _repairedRow = [];
+    private readonly List<PixelArea> _drawn = [], _repaired = [], _copied = [];
+    private readonly List<PixelArea> _drawnRow = [], _repairedRow = [], _copiedRow = [];
     private Tile[] _tiles = [];
     private ulong[] _signatures = [];
     private (int Columns, int Rows) _grid;
@@ -31,8 +32,8 @@ public sealed class StillTiles
     /// <summary>To draw into the kept picture, which is then copied to the window before the drawn areas.</summary>
     public IReadOnlyList<PixelArea> Repaired => _repaired;
 
-    /// <summary>Whether anything is copied from the kept picture this frame.</summary>
-    public bool CopiesPicture => _drawn is not [var only] || only != Window;
+    /// <summary>To copy from the kept picture, once it has been repaired.</summary>
+    public IReadOnlyList<PixelArea> Copied => _copied;
 
     /// <summary>Forgets every square: the picture is new, or the textures that the quads name may hold other pictures.</summary>
     public void Reset(int width, int height)
@@ -75,10 +76,12 @@ public sealed class StillTiles
     {
         _drawn.Clear();
         _repaired.Clear();
+        _copied.Clear();
         for (var row = 0; row < _grid.Rows; row++)
         {
             _drawnRow.Clear();
             _repairedRow.Clear();
+            _copiedRow.Clear();
             for (var column = 0; column < _grid.Columns; column++)
             {
                 var index = (row * _grid.Columns) + column;
@@ -88,20 +91,25 @@ public sealed class StillTiles
                 var area = new PixelArea(
                     column * TileSize, row * TileSize,
                     Math.Min((column + 1) * TileSize, Window.Right), Math.Min((row + 1) * TileSize, Window.Bottom));
-                if (age < SettlingFrames)
+                var settled = age >= SettlingFrames;
+                if (!settled)
                     Extend(_drawnRow, area);
                 else if (tile.Kept != signature)
                     Extend(_repairedRow, area);
-                tile = new Tile(signature, age, age < SettlingFrames ? tile.Kept : signature);
+                if (settled)
+                    Extend(_copiedRow, area);
+                tile = new Tile(signature, age, settled ? signature : tile.Kept);
             }
             Stack(_drawn, _drawnRow);
             Stack(_repaired, _repairedRow);
+            Stack(_copied, _copiedRow);
         }
         // With little to copy, drawing the whole window is cheaper than copying it and drawing most of it again.
         if (_drawn.Sum(area => area.Pixels) > Window.Pixels * 3 / 4)
         {
             _drawn.Clear();
             _drawn.Add(Window);
+            _copied.Clear();
         }
     }
 

@@ -16,12 +16,12 @@ public class StillTilesTests
         var tiles = Settled([Back, Spark]);
         Assert.Empty(tiles.Drawn);
         Assert.Empty(tiles.Repaired);
-        Assert.True(tiles.CopiesPicture);
+        Assert.Equal([Everywhere], tiles.Copied);
 
         tiles.Reset(Everywhere.Width, Everywhere.Height);
         tiles.Sort([Back, Spark]);
         Assert.Equal([Everywhere], tiles.Drawn);
-        Assert.False(tiles.CopiesPicture);
+        Assert.Empty(tiles.Copied);
     }
 
     [Fact]
@@ -34,6 +34,7 @@ public class StillTilesTests
             tiles.Sort(moved);
             Assert.Equal([Square(0, 0), Square(2, 1)], tiles.Drawn);
             Assert.Empty(tiles.Repaired);
+            Assert.Equal([new PixelArea(Size, 0, 3 * Size, Size), new PixelArea(0, Size, 2 * Size, 2 * Size)], tiles.Copied);
         }
         tiles.Sort(moved);
         Assert.Empty(tiles.Drawn);

@@ -16,8 +16,8 @@ internal static class Bench
     public static void Run()
     {
         Print("first_frame_ms", Enumerable.Range(0, Launches).Max(_ => TimeFirstFrame()));
-        ProcessorLoad.Run(WindowHeight * (int)Canvas.Width / (int)Canvas.Height, WindowHeight);
         MeasureWindow();
+        ProcessorLoad.Run(WindowHeight * (int)Canvas.Width / (int)Canvas.Height, WindowHeight);
         MeasureSimulation();
     }
 

@@ -71,8 +71,9 @@ internal static class ProcessorLoad
         return (process.TotalProcessorTime - start) / clock.Elapsed;
     }
 
+    /// <summary>Another copy of this tool, started as the game is: through the runtime's host.</summary>
     private static Process Launch(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments))!;
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(ProcessorLoad).Assembly.Location, .. arguments]))!;
 
     private static string WindowOf(int process)
     {
