@@ -77,6 +77,7 @@ public sealed class StillTiles
         _drawn.Clear();
         _repaired.Clear();
         _copied.Clear();
+        var drawnPixels = 0L;
         for (var row = 0; row < _grid.Rows; row++)
         {
             _drawnRow.Clear();
@@ -93,11 +94,16 @@ public sealed class StillTiles
                     Math.Min((column + 1) * TileSize, Window.Right), Math.Min((row + 1) * TileSize, Window.Bottom));
                 var settled = age >= SettlingFrames;
                 if (!settled)
+                {
+                    drawnPixels += area.Pixels;
                     Extend(_drawnRow, area);
-                else if (tile.Kept != signature)
-                    Extend(_repairedRow, area);
-                if (settled)
+                }
+                else
+                {
+                    if (tile.Kept != signature)
+                        Extend(_repairedRow, area);
                     Extend(_copiedRow, area);
+                }
                 tile = new Tile(signature, age, settled ? signature : tile.Kept);
             }
             Stack(_drawn, _drawnRow);
@@ -105,7 +111,7 @@ public sealed class StillTiles
             Stack(_copied, _copiedRow);
         }
         // With little to copy, drawing the whole window is cheaper than copying it and drawing most of it again.
-        if (_drawn.Sum(area => area.Pixels) > Window.Pixels * 3 / 4)
+        if (drawnPixels > Window.Pixels * 3 / 4)
         {
             _drawn.Clear();
             _drawn.Add(Window);
@@ -127,13 +133,18 @@ public sealed class StillTiles
     {
         foreach (var run in row)
         {
-            var above = areas.FindIndex(area => area.Left == run.Left && area.Right == run.Right && area.Bottom == run.Top);
+            var above = areas.Count - 1;
+            while (above >= 0 && !Continues(areas[above], run))
+                above--;
             if (above >= 0)
                 areas[above] = areas[above].Union(run);
             else
                 areas.Add(run);
         }
     }
+
+    private static bool Continues(PixelArea area, PixelArea run) =>
+        area.Left == run.Left && area.Right == run.Right && area.Bottom == run.Top;
 
     /// <param name="Signature">The fingerprint of the last frame's quads.</param>
     /// <param name="Age">Frames for which it has stayed the same.</param>
