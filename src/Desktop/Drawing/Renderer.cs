@@ -52,16 +52,21 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     /// </summary>
     public void Prepare()
     {
-        using var clear = TextureAtlas.ClearBitmap(1, 1);
-        var patch = _atlas.Add(clear);
+        var blank = Raylib.GenImageColor(1, 1, Raylib_cs.Color.Blank);
+        var texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var window = new PixelArea(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Quads.Clip = window;
-        Quads.Draw(patch, Matrix3x2.Identity, Color.White);
+        Quads.Draw(new Patch(texture.Id, Vector2.One, Quads.Whole), Matrix3x2.Identity, Color.White);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Quads.Send(Quads.Frame, window);
         Raylib.EndBlendMode();
         Quads.Frame.Clear();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadTexture(texture);
     }
 
     public void Dispose()

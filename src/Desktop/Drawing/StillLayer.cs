@@ -7,7 +7,7 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// into the picture and then copied from it. The other squares are drawn as before, from all the quads that touch them, so
 /// the frame looks as if it had been drawn whole.
 /// </summary>
-internal sealed class StillLayer : IDisposable
+internal sealed unsafe class StillLayer : IDisposable
 {
     private static readonly Raylib_cs.Color Black = new(0, 0, 0, 255);
 
@@ -21,7 +21,7 @@ internal sealed class StillLayer : IDisposable
         {
             Dispose();
             _tiles.Reset(width, height);
-            _picture = Raylib.LoadRenderTexture(width, height);
+            _picture = ColourOnly(width, height);
         }
         _tiles.Sort(frame);
         if (_tiles.Repaired.Count > 0)
@@ -54,6 +54,26 @@ internal sealed class StillLayer : IDisposable
         if (_picture.Id != 0)
             Raylib.UnloadRenderTexture(_picture);
         _picture = default;
+    }
+
+    /// <summary>A picture to draw into, without the depth buffer that nothing here uses.</summary>
+    private static RenderTexture2D ColourOnly(int width, int height)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        var picture = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        picture.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, Format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Format,
+        };
+        Rlgl.EnableFramebuffer(picture.Id);
+        Rlgl.FramebufferAttach(
+            picture.Id, picture.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
+        return picture;
     }
 
     private static void DrawAreas(List<Quad> frame, IReadOnlyList<PixelArea> areas)
