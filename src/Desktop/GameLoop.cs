@@ -13,8 +13,12 @@ internal sealed class GameLoop(GameRun game, GameWindow window)
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1) / Clock.StepsPerSecond;
     private static readonly TimeSpan MinimisedPollTime = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>Behind other windows the game plays on, and is drawn ten times a second.</summary>
+    private const int UnfocusedStepsPerFrame = 6;
+
     private readonly Stopwatch _clock = new();
     private TimeSpan _nextStep;
+    private long _drawnAt;
     private volatile bool _signalled;
 
     private Runtime Runtime => game.Runtime;
@@ -28,6 +32,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window)
         Runtime.Step();
         window.Draw(Runtime);
         Log.Info(GameWindow.FirstFrameLine);
+        window.ShowIcon();
 
         // Opening a sound card can take a third of a second, so it waits until there is something to look at.
         using var sound = SoundOutput.Open(Runtime.Content);
@@ -63,7 +68,11 @@ internal sealed class GameLoop(GameRun game, GameWindow window)
         _nextStep += due * StepTime;
         for (var i = 0; i < Math.Min(due, MaxCatchUpSteps); i++)
             Runtime.Step();
-        window.Draw(Runtime);
+        if (window.IsFocused || Runtime.StepCount - _drawnAt >= UnfocusedStepsPerFrame)
+        {
+            window.Draw(Runtime);
+            _drawnAt = Runtime.StepCount;
+        }
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>

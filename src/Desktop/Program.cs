@@ -20,9 +20,12 @@ try
     var art = new ArtLibrary(content);
     var settings = GameSettings.Load(content.Folder, dataFolder.Path);
     var font = KoreanFont.Find(settings.FontPath);
-    using var game = new GameRun(content, settings, dataFolder.Path, new Random(), TimeProvider.System);
-    using var window = new GameWindow(art, font);
-    new GameLoop(game, window).Run();
+    // The tables, the services and the login scene are made while the window opens, which takes as long.
+    var starting = Task.Run(() => new GameRun(content, settings, dataFolder.Path, new Random(), TimeProvider.System));
+    var window = new GameWindow(art, font);
+    using var game = starting.GetAwaiter().GetResult();
+    using (window)
+        new GameLoop(game, window).Run();
     return 0;
 }
 catch (LaunchException refusal)

@@ -9,6 +9,9 @@ try
         case ["bench"]:
             Bench.Run();
             return 0;
+        case [ProcessorLoad.BareCommand, var width, var height]:
+            BareFrame.Show(int.Parse(width), int.Parse(height));
+            return 0;
         case ["balance"]:
             return BalanceRun.Run(seed: 1);
         case ["balance", "--seed", var number] when int.TryParse(number, out var seed):

@@ -39,6 +39,9 @@ public sealed class ArtLibrary
 
     private void ReadAhead()
     {
+        // The first picture drawn anywhere costs far more than the next: that is paid here, before the window's first frame.
+        if (_all.Length > 0 && this[_all[0]] is { } first)
+            first.Rasterise(1, 1).Dispose();
         foreach (var sprite in _all)
         {
             _ = this[sprite];

@@ -3,13 +3,22 @@ using Color = ProjectSaltmarrow.Engine.Color;
 
 namespace ProjectSaltmarrow.Desktop.Drawing;
 
-/// <summary>Textured rectangles on their way to the graphics card.</summary>
+/// <summary>
+/// Textured rectangles on their way to the graphics card. A frame first gathers them all, so that what stays still can be
+/// told from what moves before any is drawn.
+/// </summary>
 internal static class Quads
 {
     public static readonly Box Whole = new(Vector2.Zero, Vector2.One);
 
     /// <summary>Switched off for a rehearsal, which is to fill the caches and draw nothing.</summary>
     public static bool Enabled { get; set; } = true;
+
+    /// <summary>This frame's quads so far, back to front.</summary>
+    public static List<Quad> Frame { get; } = [];
+
+    /// <summary>The clip of the quads that follow.</summary>
+    public static PixelArea Clip { get; set; }
 
     /// <summary>
     /// Draws the whole patch. One that would cover about its own size is put on whole pixels, where it is sharpest.
@@ -29,22 +38,42 @@ internal static class Quads
     {
         if (!Enabled)
             return;
-        var (from, to) = (patch.Area.PointAt(source.Min), patch.Area.PointAt(source.Max));
         var opacity = Math.Clamp(tint.A, 0, 1);
-        Rlgl.SetTexture(patch.Texture);
-        Rlgl.Begin(DrawMode.Quads);
-        // With premultiplied blending, colour without opacity is added light: no change of blend mode is needed.
-        Rlgl.Color4f(tint.R * opacity, tint.G * opacity, tint.B * opacity, additive ? 0 : opacity);
-        Corner(from.X, from.Y, target.Min.X, target.Min.Y, toPixels);
-        Corner(from.X, to.Y, target.Min.X, target.Max.Y, toPixels);
-        Corner(to.X, to.Y, target.Max.X, target.Max.Y, toPixels);
-        Corner(to.X, from.Y, target.Max.X, target.Min.Y, toPixels);
-        Rlgl.End();
+        Frame.Add(new Quad(
+            patch.Texture, patch.Area.PointAt(source.Min), patch.Area.PointAt(source.Max),
+            Vector2.Transform(target.Min, toPixels), Vector2.Transform(new Vector2(target.Min.X, target.Max.Y), toPixels),
+            Vector2.Transform(target.Max, toPixels), Vector2.Transform(new Vector2(target.Max.X, target.Min.Y), toPixels),
+            // With premultiplied blending, colour without opacity is added light: no change of blend mode is needed.
+            new Vector4(tint.R * opacity, tint.G * opacity, tint.B * opacity, additive ? 0 : opacity),
+            Clip));
     }
 
-    private static void Corner(float u, float v, float x, float y, in Matrix3x2 toPixels)
+    /// <summary>Draws those of the quads that touch the area, cut to it.</summary>
+    public static void Send(List<Quad> quads, PixelArea area)
     {
-        var pixel = Vector2.Transform(new Vector2(x, y), toPixels);
+        var scissor = new PixelArea();
+        foreach (var quad in quads)
+        {
+            var clip = quad.Clip.Within(area);
+            if (!quad.Area.Touches(clip))
+                continue;
+            if (clip != scissor)
+                Raylib.BeginScissorMode(clip.Left, clip.Top, clip.Width, clip.Height);
+            scissor = clip;
+            Rlgl.SetTexture(quad.Texture);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4f(quad.Colour.X, quad.Colour.Y, quad.Colour.Z, quad.Colour.W);
+            Corner(quad.From.X, quad.From.Y, quad.A);
+            Corner(quad.From.X, quad.To.Y, quad.B);
+            Corner(quad.To.X, quad.To.Y, quad.C);
+            Corner(quad.To.X, quad.From.Y, quad.D);
+            Rlgl.End();
+        }
+        Raylib.EndScissorMode();
+    }
+
+    private static void Corner(float u, float v, Vector2 pixel)
+    {
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex2f(pixel.X, pixel.Y);
     }

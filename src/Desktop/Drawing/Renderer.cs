@@ -17,6 +17,7 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     private static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(2);
 
     private readonly TextureAtlas _atlas = new();
+    private readonly StillLayer _still = new();
     private readonly Queue<SceneObject> _unrehearsed = new();
     private PictureRenderer _pictures = null!;
     private TextRenderer _text = null!;
@@ -36,22 +37,49 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
         _toPixels = viewport.ToPixels;
         Rehearse(runtime);
 
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Quads.Frame.Clear();
+        runtime.Paint(this);
         // Mirrored figures face the other way round.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        runtime.Paint(this);
-        Raylib.EndScissorMode();
+        _still.Draw(Quads.Frame, viewport.Width, viewport.Height);
         Raylib.EndBlendMode();
     }
 
-    public void Dispose() => _atlas.Clear();
+    /// <summary>
+    /// Clears the window with an invisible quad drawn as the game's are, so that the graphics driver prepares its programs for
+    /// them before the first frame, while the game is still being made.
+    /// </summary>
+    public void Prepare()
+    {
+        var blank = Raylib.GenImageColor(1, 1, Raylib_cs.Color.Blank);
+        var texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var window = new PixelArea(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Quads.Clip = window;
+        Quads.Draw(new Patch(texture.Id, Vector2.One, Quads.Whole), Matrix3x2.Identity, Color.White);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Quads.Send(Quads.Frame, window);
+        Raylib.EndBlendMode();
+        Quads.Frame.Clear();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadTexture(texture);
+    }
+
+    public void Dispose()
+    {
+        _still.Dispose();
+        _atlas.Clear();
+    }
 
     void IPainter.Clip(Box area)
     {
         var pixels = area.Transformed(_toPixels);
         var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
-        Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Quads.Clip = new PixelArea((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
     }
 
     void IPainter.DrawImage(Sprite sprite, Box bounds, float fill, in Matrix3x2 toCanvas, Color tint) =>
@@ -65,6 +93,7 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     private void StartAfresh(float scale)
     {
         _atlas.Clear();
+        _still.Forget();
         (_scale, _rehearsedScene) = (scale, null);
         _pictures = new PictureRenderer(art, _atlas, scale);
         _text = new TextRenderer(Typesetter, _atlas, scale);
@@ -75,12 +104,14 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     /// </summary>
     private void Rehearse(Runtime runtime)
     {
+        // A scene's first frame has enough to do.
         if (runtime.SceneRoot.Children is [var scene, ..] && scene != _rehearsedScene)
         {
             _rehearsedScene = scene;
             _unrehearsed.Clear();
             foreach (var each in scene.SelfAndDescendants())
                 _unrehearsed.Enqueue(each);
+            return;
         }
         var start = Stopwatch.GetTimestamp();
         Quads.Enabled = false;

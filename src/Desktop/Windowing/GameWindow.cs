@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float MonitorShare = 0.88f;
     private const int IconPixels = 128;
 
+    private readonly ArtLibrary _art;
     private WindowInput? _input;
 
     /// <param name="height">In pixels; left out, as tall as the monitor comfortably allows.</param>
@@ -28,18 +29,19 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(MinHeight), MinHeight);
         PlaceOnMonitor(height);
-        SetIcon(art);
+        _art = art;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Renderer = new Renderer(art, font);
         // The drawing buffer only takes the window's new size when it is first swapped.
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Renderer.Prepare();
         Raylib.EndDrawing();
-        Renderer = new Renderer(art, font);
     }
 
     public Renderer Renderer { get; }
     public bool CloseRequested { get; private set; }
     public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
 
     private static Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -68,6 +70,15 @@ public sealed unsafe class GameWindow : IDisposable
         TakeEvents();
     }
 
+    /// <summary>Comes after the first frame, which should not wait for the parser.</summary>
+    public void ShowIcon()
+    {
+        if (OperatingSystem.IsMacOS() || _art.Icon is not { } icon)
+            return;
+        using var bitmap = icon.Rasterise(IconPixels, IconPixels);
+        Raylib.SetWindowIcon(TextureAtlas.AsImage(bitmap));
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();
@@ -92,14 +103,6 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (area - new Vector2(WidthFor(height), height)) / 2);
         Raylib.SetWindowSize(WidthFor(height), height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-    }
-
-    private static void SetIcon(ArtLibrary art)
-    {
-        if (OperatingSystem.IsMacOS() || art.Icon is not { } icon)
-            return;
-        using var bitmap = icon.Rasterise(IconPixels, IconPixels);
-        Raylib.SetWindowIcon(TextureAtlas.AsImage(bitmap));
     }
 
     /// <summary>

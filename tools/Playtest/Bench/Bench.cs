@@ -17,10 +17,11 @@ internal static class Bench
     {
         Print("first_frame_ms", Enumerable.Range(0, Launches).Max(_ => TimeFirstFrame()));
         MeasureWindow();
+        ProcessorLoad.Run(WindowHeight * (int)Canvas.Width / (int)Canvas.Height, WindowHeight);
         MeasureSimulation();
     }
 
-    private static void Print(string name, double figure) => Console.WriteLine($"{name}: {figure:0.##}");
+    public static void Print(string name, double figure) => Console.WriteLine($"{name}: {figure:0.##}");
 
     private static GameDriver StartBusyGame(WatchedFiles files) =>
         new GameDriver { PrepareServices = services => services.Files = files }.Launch().EnterGame(store =>
