@@ -22,10 +22,24 @@ try
     var font = KoreanFont.Find(settings.FontPath);
     // The tables, the services and the login scene are made while the window opens, which takes as long.
     var starting = Task.Run(() => new GameRun(content, settings, dataFolder.Path, new Random(), TimeProvider.System));
-    var window = new GameWindow(art, font);
-    using var game = starting.GetAwaiter().GetResult();
-    using (window)
+    GameWindow.EarlierRefusal = () =>
+    {
+        try
+        {
+            starting.GetAwaiter().GetResult().Dispose();
+            return null;
+        }
+        catch (LaunchException refusal)
+        {
+            return refusal.Message;
+        }
+    };
+    using (var window = new GameWindow(art, font))
+    {
+        // A refusal of the game's own closes this window first, so that the refusal can open its own.
+        using var game = starting.GetAwaiter().GetResult();
         new GameLoop(game, window).Run();
+    }
     return 0;
 }
 catch (LaunchException refusal)

@@ -106,17 +106,24 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
+    /// Asked when no window can open, before the program ends: what was made meanwhile is closed, and a refusal of its
+    /// own, if it had one, is told in place of the window's.
+    /// </summary>
+    public static Func<string?>? EarlierRefusal { get; set; }
+
+    /// <summary>
     /// When it cannot open a window the library only warns, and later dies of a segmentation fault. No exception can pass
-    /// through it, so the program ends here. No save has been opened at that point.
+    /// through it, so the program ends here, before any save is opened.
     /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
         if (Marshal.PtrToStringUTF8((nint)format)?.StartsWith("GLFW: Failed to initialize") != true)
             return;
-        const string Refusal = "Cannot open a window: start Tinderglade on a desktop (is DISPLAY set?) that offers OpenGL 3.3.";
-        Console.Error.WriteLine(Refusal);
-        Log.Error(Refusal);
+        const string WindowRefusal = "Cannot open a window: start Tinderglade on a desktop (is DISPLAY set?) that offers OpenGL 3.3.";
+        var refusal = EarlierRefusal?.Invoke() ?? WindowRefusal;
+        Console.Error.WriteLine(refusal);
+        Log.Error(refusal);
         Environment.Exit(1);
     }
 }
