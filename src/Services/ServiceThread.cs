@@ -28,12 +28,15 @@ internal sealed class ServiceThread : IDisposable
     /// <returns>Whether the jobs were all done within the limit.</returns>
     public bool WaitUntilIdle(TimeSpan limit)
     {
-        var waited = Stopwatch.StartNew();
+        // Asked every step, so the usual answer costs nothing.
+        if (Volatile.Read(ref _unfinished) == 0)
+            return true;
+        var start = Stopwatch.GetTimestamp();
         lock (_idleSignal)
         {
             while (Volatile.Read(ref _unfinished) > 0)
             {
-                var left = limit == Timeout.InfiniteTimeSpan ? limit : limit - waited.Elapsed;
+                var left = limit == Timeout.InfiniteTimeSpan ? limit : limit - Stopwatch.GetElapsedTime(start);
                 if (left != Timeout.InfiniteTimeSpan && left <= TimeSpan.Zero)
                     return false;
                 Monitor.Wait(_idleSignal, left);
