@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using ProjectSaltmarrow.Online;
 
 namespace ProjectSaltmarrow.Playtest;
@@ -35,11 +36,33 @@ internal sealed partial class Tour
         StopAt("maintenance", "\"active\": false", "\"active\": true");
         StopAt("update", "\"lowestVersion\": \"", "\"lowestVersion\": \"99");
 
+        using (var game = NewGame())
+        {
+            game.Quit();
+            game.Settings.Services.SavePassword += "0";
+            game.Launch().ReachTitle();
+            Shot(game, "login-failed");
+        }
+        CloudCopyKeptAside();
+    }
+
+    /// <summary>A cloud copy that cannot be read is kept aside on the backend, and the player is told in the game.</summary>
+    private void CloudCopyKeptAside()
+    {
         using var game = NewGame();
+        game.Wait(8);
         game.Quit();
-        game.Settings.Services.SavePassword += "0";
-        game.Launch().ReachTitle();
-        Shot(game, "login-failed");
+        var database = Path.Combine(game.DataFolder, game.Settings.Services.BackendDatabase);
+        using (var backend = new SqliteConnection($"Data Source={database};Pooling=False"))
+        {
+            backend.Open();
+            using var spoil = backend.CreateCommand();
+            spoil.CommandText = "UPDATE storage SET value = '{' WHERE key LIKE '%_SAVE_DATA_001'";
+            spoil.ExecuteNonQuery();
+        }
+        game.Launch().EnterGame();
+        game.WaitUntil(() => game.Hub.ToastMessageUI.IsActive, maxSeconds: 5);
+        Shot(game, "cloud-copy-kept-aside");
     }
 
     private void StopAt(string name, string shipped, string changed)
