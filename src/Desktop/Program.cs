@@ -3,6 +3,7 @@ using ProjectSaltmarrow.Desktop;
 using ProjectSaltmarrow.Desktop.Drawing;
 using ProjectSaltmarrow.Desktop.Windowing;
 using ProjectSaltmarrow.Scenes;
+using SkiaSharp;
 
 DataFolder? dataFolder = null;
 try
@@ -13,19 +14,25 @@ try
         Console.WriteLine(answer);
         return 0;
     }
+    if (options.PacksArt)
+    {
+        Console.WriteLine($"{ArtPack.Write(new ContentLibrary(ContentLibrary.Locate()))} pictures packed.");
+        return 0;
+    }
 
     dataFolder = DataFolder.Claim(options.DataFolder);
     Log.Sink = dataFolder.Log;
     var content = new ContentLibrary(ContentLibrary.Locate());
     var art = new ArtLibrary(content);
     var settings = GameSettings.Load(content.Folder, dataFolder.Path);
-    var font = KoreanFont.Find(settings.FontPath);
-    // The tables, the services and the login scene are made while the window opens, which takes as long.
-    var starting = Task.Run(() => new GameRun(content, settings, dataFolder.Path, new Random(), TimeProvider.System));
+    // The tables, the services, the login scene and the font are made ready while the window opens, which takes as long.
+    var starting = Task.Run(() => StartGame(content, settings, dataFolder.Path));
+    var font = Task.Run(() => KoreanFont.Find(settings.FontPath));
     GameWindow.EarlierRefusal = () =>
     {
         try
         {
+            font.GetAwaiter().GetResult();
             starting.GetAwaiter().GetResult().Dispose();
             return null;
         }
@@ -34,7 +41,7 @@ try
             return refusal.Message;
         }
     };
-    using (var window = new GameWindow(art, font))
+    using (var window = OpenWindow(art, font, starting))
     {
         // A refusal of the game's own closes this window first, so that the refusal can open its own.
         using var game = starting.GetAwaiter().GetResult();
@@ -51,4 +58,40 @@ catch (LaunchException refusal)
 finally
 {
     dataFolder?.Dispose();
+}
+
+static GameRun StartGame(ContentLibrary content, GameSettings settings, string dataFolder)
+{
+    var game = new GameRun(content, settings, dataFolder, new Random(), TimeProvider.System);
+    try
+    {
+        // The first step builds the login scene.
+        game.Runtime.Step();
+        return game;
+    }
+    catch
+    {
+        game.Dispose();
+        throw;
+    }
+}
+
+static GameWindow OpenWindow(ArtLibrary art, Task<SKTypeface> font, Task<GameRun> starting)
+{
+    try
+    {
+        return new GameWindow(art, () => font.GetAwaiter().GetResult());
+    }
+    catch (LaunchException)
+    {
+        // The font's refusal is told; what the game made meanwhile is closed before its folder is let go.
+        try
+        {
+            starting.GetAwaiter().GetResult().Dispose();
+        }
+        catch (LaunchException)
+        {
+        }
+        throw;
+    }
 }

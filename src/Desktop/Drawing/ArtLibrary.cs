@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace ProjectSaltmarrow.Desktop.Drawing;
 
 /// <summary>
-/// The parsed pictures. A background thread reads them all ahead, while the login scene keeps the player waiting anyway.
+/// The parsed pictures, from the art pack where it holds them. A background thread reads them all ahead, while the login
+/// scene keeps the player waiting anyway.
 /// </summary>
 public sealed class ArtLibrary
 {
@@ -13,9 +14,12 @@ public sealed class ArtLibrary
     private readonly Lock _parser = new();
     private readonly Sprite[] _all;
     private readonly Thread _reader;
+    private readonly string _folder;
+    private ArtPack? _pack;
 
     public ArtLibrary(ContentLibrary content)
     {
+        _folder = content.Folder;
         _all = [.. content.Sprites("").OrderBy(sprite => !sprite.Path.StartsWith("Title/"))];
         _reader = new Thread(ReadAhead) { IsBackground = true, Name = "Art" };
         _reader.Start();
@@ -31,7 +35,10 @@ public sealed class ArtLibrary
             if (_pictures.TryGetValue(sprite, out var picture))
                 return picture;
             lock (_parser)
-                return _pictures.GetOrAdd(sprite, static each => VectorPicture.Load(each.File));
+            {
+                _pack ??= ArtPack.Read(_folder);
+                return _pictures.GetOrAdd(sprite, each => _pack.Find(each) ?? VectorPicture.Load(each.File));
+            }
         }
     }
 
@@ -48,6 +55,8 @@ public sealed class ArtLibrary
             // Lets the game thread have the parser, should it be waiting for a picture that it needs now.
             Thread.Sleep(1);
         }
+        lock (_parser)
+            _pack = ArtPack.Empty;
         // Parsing makes far more garbage than hours of play; without this the process would keep that memory.
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -50,7 +50,7 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     /// Clears the window with an invisible quad drawn as the game's are, so that the graphics driver prepares its programs for
     /// them before the first frame, while the game is still being made.
     /// </summary>
-    public void Prepare()
+    public static void Prepare()
     {
         var blank = Raylib.GenImageColor(1, 1, Raylib_cs.Color.Blank);
         var texture = Raylib.LoadTextureFromImage(blank);

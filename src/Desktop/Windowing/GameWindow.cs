@@ -21,6 +21,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="height">In pixels; left out, as tall as the monitor comfortably allows.</param>
     public GameWindow(ArtLibrary art, SKTypeface font, int? height = null)
+        : this(art, () => font, height)
+    {
+    }
+
+    /// <param name="font">Asked for once the window is open, so that looking for it can take place meanwhile.</param>
+    /// <exception cref="LaunchException">From <paramref name="font"/>; the window is closed again.</exception>
+    public GameWindow(ArtLibrary art, Func<SKTypeface> font, int? height = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -31,11 +38,19 @@ public sealed unsafe class GameWindow : IDisposable
         PlaceOnMonitor(height);
         _art = art;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Renderer = new Renderer(art, font);
         // The drawing buffer only takes the window's new size when it is first swapped.
         Raylib.BeginDrawing();
         Renderer.Prepare();
         Raylib.EndDrawing();
+        try
+        {
+            Renderer = new Renderer(art, font());
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
     }
 
     public Renderer Renderer { get; }

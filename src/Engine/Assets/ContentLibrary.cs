@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 namespace ProjectSaltmarrow.Engine;
 
 /// <summary>
-/// The content folder, by resource path. What is missing or malformed is logged once and leaves its place empty.
+/// The content folder, by resource path. What is missing or malformed is logged once and leaves its place empty. Any
+/// thread may ask.
 /// </summary>
 public sealed class ContentLibrary(string folder)
 {
@@ -14,6 +15,7 @@ public sealed class ContentLibrary(string folder)
     private readonly Dictionary<string, AudioClip?> _clips = [];
     private readonly Dictionary<string, SkeletonData?> _skeletons = [];
     private readonly List<string> _problems = [];
+    private readonly Lock _reading = new();
 
     public string Folder => folder;
 
@@ -42,6 +44,13 @@ public sealed class ContentLibrary(string folder)
 
     public SkeletonData? Skeleton(string path) => Load(_skeletons, path, $"skeletons/{path}.json", ReadSkeleton);
 
+    /// <summary>Reads every skeleton, so that those who ask for one later find it read.</summary>
+    public void ReadSkeletons()
+    {
+        foreach (var path in Paths("skeletons", "", "*.json"))
+            Skeleton(path);
+    }
+
     /// <summary>The resource paths of the files of one kind, such as "skeletons", in and below one of its folders.</summary>
     public IEnumerable<string> Paths(string kind, string subfolder, string pattern)
     {
@@ -56,6 +65,12 @@ public sealed class ContentLibrary(string folder)
         new SkeletonReader(this).Read(JsonNode.Parse(File.ReadAllText(file)) ?? throw new FormatException("it is empty"));
 
     private T? Load<T>(Dictionary<string, T?> loaded, string path, string relativeFile, Func<string, T> read) where T : class
+    {
+        lock (_reading)
+            return LoadOnce(loaded, path, relativeFile, read);
+    }
+
+    private T? LoadOnce<T>(Dictionary<string, T?> loaded, string path, string relativeFile, Func<string, T> read) where T : class
     {
         // Entered as missing first, so that a file which names itself as its base ends the recursion.
         if (!loaded.TryAdd(path, null))

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.Scenes;
@@ -8,9 +9,33 @@ public sealed class GameRun : IDisposable
     /// <exception cref="LaunchException">The tables or a service cannot be opened. No save has been touched.</exception>
     public GameRun(ContentLibrary content, GameSettings settings, string dataFolder, Random random, TimeProvider time)
     {
-        DesignTables.Load(content.Folder);
+        // The three take about as long, and need nothing of each other; the login scene reads every skeleton.
+        var tables = Task.Run(() => DesignTables.Load(content.Folder));
+        var skeletons = Task.Run(content.ReadSkeletons);
         Runtime = new Runtime(content, random);
-        Services = ServiceHub.Open(settings.Services, dataFolder, content.Folder, Runtime.Post, time);
+        ServiceHub? services = null;
+        ExceptionDispatchInfo? refusal = null;
+        try
+        {
+            services = ServiceHub.Open(settings.Services, dataFolder, content.Folder, Runtime.Post, time);
+        }
+        catch (LaunchException fault)
+        {
+            refusal = ExceptionDispatchInfo.Capture(fault);
+        }
+        try
+        {
+            // The tables' refusal comes first, as when the two were opened one after the other.
+            tables.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            services?.Dispose();
+            throw;
+        }
+        refusal?.Throw();
+        skeletons.GetAwaiter().GetResult();
+        Services = services!;
         (GameHost.Services, GameHost.Settings) = (Services, settings);
 
         Runtime.AddScene(GameManager.LoginSceneName, LoginScene.Build);
