@@ -1,4 +1,5 @@
 namespace ProjectSaltmarrow.Desktop.Drawing;
 
 /// <summary>A place on a texture: its size in pixels and its area in texture coordinates.</summary>
-internal readonly record struct Patch(uint Texture, Vector2 Size, Box Area);
+/// <param name="Opaque">Hides what lies under it, up to its edges.</param>
+internal readonly record struct Patch(uint Texture, Vector2 Size, Box Area, bool Opaque = false);

@@ -20,6 +20,17 @@ internal static class Quads
     /// <summary>The clip of the quads that follow.</summary>
     public static PixelArea Clip { get; set; }
 
+    /// <summary>Made on first use, in the window's drawing context; forgotten with the window.</summary>
+    public static QuadBatch Batch => _batch ??= new QuadBatch();
+
+    private static QuadBatch? _batch;
+
+    public static void ForgetBatch()
+    {
+        _batch?.Dispose();
+        _batch = null;
+    }
+
     /// <summary>
     /// Draws the whole patch. One that would cover about its own size is put on whole pixels, where it is sharpest.
     /// </summary>
@@ -45,36 +56,6 @@ internal static class Quads
             Vector2.Transform(target.Max, toPixels), Vector2.Transform(new Vector2(target.Max.X, target.Min.Y), toPixels),
             // With premultiplied blending, colour without opacity is added light: no change of blend mode is needed.
             new Vector4(tint.R * opacity, tint.G * opacity, tint.B * opacity, additive ? 0 : opacity),
-            Clip));
-    }
-
-    /// <summary>Draws those of the quads that touch the area, cut to it.</summary>
-    public static void Send(List<Quad> quads, PixelArea area)
-    {
-        var scissor = new PixelArea();
-        foreach (var quad in quads)
-        {
-            var clip = quad.Clip.Within(area);
-            if (!quad.Area.Touches(clip))
-                continue;
-            if (clip != scissor)
-                Raylib.BeginScissorMode(clip.Left, clip.Top, clip.Width, clip.Height);
-            scissor = clip;
-            Rlgl.SetTexture(quad.Texture);
-            Rlgl.Begin(DrawMode.Quads);
-            Rlgl.Color4f(quad.Colour.X, quad.Colour.Y, quad.Colour.Z, quad.Colour.W);
-            Corner(quad.From.X, quad.From.Y, quad.A);
-            Corner(quad.From.X, quad.To.Y, quad.B);
-            Corner(quad.To.X, quad.To.Y, quad.C);
-            Corner(quad.To.X, quad.From.Y, quad.D);
-            Rlgl.End();
-        }
-        Raylib.EndScissorMode();
-    }
-
-    private static void Corner(float u, float v, Vector2 pixel)
-    {
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f(pixel.X, pixel.Y);
+            Clip, patch.Opaque && !additive && opacity >= 1));
     }
 }

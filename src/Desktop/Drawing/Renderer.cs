@@ -58,20 +58,23 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var window = new PixelArea(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Quads.Clip = window;
-        Quads.Draw(new Patch(texture.Id, Vector2.One, Quads.Whole), Matrix3x2.Identity, Color.White);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Quads.Send(Quads.Frame, window);
+        var batch = Quads.Batch;
+        batch.Begin(window.Width, window.Height);
+        batch.Fill(window, new Vector4(0, 0, 0, 1));
+        batch.Add(
+            new Quad(texture.Id, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, Vector4.One,
+                window),
+            window);
+        batch.End();
         Raylib.EndBlendMode();
-        Quads.Frame.Clear();
-        Rlgl.DrawRenderBatchActive();
         Raylib.UnloadTexture(texture);
     }
 
     public void Dispose()
     {
         _still.Dispose();
+        Quads.ForgetBatch();
         _atlas.Clear();
     }
 

@@ -9,10 +9,11 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class StillLayer : IDisposable
 {
-    private static readonly Raylib_cs.Color Black = new(0, 0, 0, 255);
+    private static readonly Vector4 Black = new(0, 0, 0, 1);
 
     private readonly StillTiles _tiles = new();
     private RenderTexture2D _picture;
+    private PixelArea[] _reaches = [];
 
     /// <summary>Draws the frame's quads into a window of this many pixels.</summary>
     public void Draw(List<Quad> frame, int width, int height)
@@ -24,26 +25,29 @@ internal sealed unsafe class StillLayer : IDisposable
             _picture = ColourOnly(width, height);
         }
         _tiles.Sort(frame);
+        var batch = Quads.Batch;
         if (_tiles.Repaired.Count > 0)
         {
             Raylib.BeginTextureMode(_picture);
-            DrawAreas(frame, _tiles.Repaired);
+            batch.Begin(width, height);
+            AddAreas(batch, frame, _tiles.Repaired);
+            batch.End();
             Raylib.EndTextureMode();
         }
-        if (_tiles.Copied.Count > 0)
+        batch.Begin(width, height);
+        // The picture is opaque throughout, so blending it in is copying it. Its rows run upwards.
+        var size = new Vector2(width, height);
+        foreach (var area in _tiles.Copied)
         {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableColorBlend();
-            // The picture's rows run upwards.
-            foreach (var area in _tiles.Copied)
-            {
-                var source = new Rectangle(area.Left, height - area.Bottom, area.Width, -area.Height);
-                Raylib.DrawTextureRec(_picture.Texture, source, new Vector2(area.Left, area.Top), Raylib_cs.Color.White);
-            }
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
+            var (min, max) = (new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
+            var source = (new Vector2(min.X, height - min.Y) / size, new Vector2(max.X, height - max.Y) / size);
+            batch.Add(
+                new Quad(_picture.Texture.Id, source.Item1, source.Item2, min, new Vector2(min.X, max.Y), max,
+                    new Vector2(max.X, min.Y), Vector4.One, area),
+                area);
         }
-        DrawAreas(frame, _tiles.Drawn);
+        AddAreas(batch, frame, _tiles.Drawn);
+        batch.End();
     }
 
     /// <inheritdoc cref="StillTiles.Reset"/>
@@ -76,13 +80,27 @@ internal sealed unsafe class StillLayer : IDisposable
         return picture;
     }
 
-    private static void DrawAreas(List<Quad> frame, IReadOnlyList<PixelArea> areas)
+    /// <summary>Each area anew, from those of the quads that touch it.</summary>
+    private void AddAreas(QuadBatch batch, List<Quad> frame, IReadOnlyList<PixelArea> areas)
     {
+        if (_reaches.Length < frame.Count)
+            _reaches = new PixelArea[frame.Count * 2];
+        for (var index = 0; index < frame.Count; index++)
+            _reaches[index] = frame[index].Area;
         foreach (var area in areas)
         {
-            Raylib.BeginScissorMode(area.Left, area.Top, area.Width, area.Height);
-            Raylib.ClearBackground(Black);
-            Quads.Send(frame, area);
+            batch.BeginArea();
+            // What the last quad that hides the whole area covers is not drawn at all.
+            var first = frame.Count - 1;
+            while (first >= 0 && !frame[first].Hides(area))
+                first--;
+            if (first < 0)
+                batch.Fill(area, Black);
+            for (var index = Math.Max(first, 0); index < frame.Count; index++)
+            {
+                if (_reaches[index].Touches(area))
+                    batch.Add(frame[index], _reaches[index], frame[index].Clip.Within(area));
+            }
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -44,7 +45,8 @@ internal sealed unsafe class TextureAtlas
     {
         var size = new Vector2(bitmap.Width, bitmap.Height);
         if (bitmap.Width > MaxSharedSize || bitmap.Height > MaxSharedSize)
-            return new Patch(Upload(bitmap).Id, size, new Box(Vector2.Zero, Vector2.One));
+            // A texture of its own ends at its edges; one shared fades into the clear gutter around it.
+            return new Patch(Upload(bitmap).Id, size, new Box(Vector2.Zero, Vector2.One), IsOpaque(bitmap));
 
         var height = (bitmap.Height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!_openShelves.TryGetValue(height, out var shelf) || shelf.X + bitmap.Width + Gutter > PageSize)
@@ -53,6 +55,17 @@ internal sealed unsafe class TextureAtlas
         var corner = new Vector2(shelf.X, shelf.Y);
         Raylib.UpdateTextureRec(shelf.Page, new Rectangle(corner, size), (void*)bitmap.GetPixels());
         return new Patch(shelf.Page.Id, size, new Box(corner / PageSize, size / PageSize));
+    }
+
+    private static bool IsOpaque(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        foreach (var pixel in pixels)
+        {
+            if (pixel >> 24 != 0xFF)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Every patch handed out so far becomes void.</summary>

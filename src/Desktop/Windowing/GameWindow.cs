@@ -48,6 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         catch
         {
+            Quads.ForgetBatch();
             Raylib.CloseWindow();
             throw;
         }
