@@ -56,8 +56,8 @@ public sealed class ArtPack
     {
         var file = Path.Combine(content.Folder, FileName);
         var sprites = content.Sprites("");
-        var packed = 0;
-        using (var writer = new BinaryWriter(File.Create(file + ".tmp")))
+        var (packed, unfinished) = (0, $"{file}.{Environment.ProcessId}.tmp");
+        using (var writer = new BinaryWriter(File.Create(unfinished)))
         {
             writer.Write(Heading);
             writer.Write(LibraryVersion);
@@ -82,7 +82,8 @@ public sealed class ArtPack
             writer.Seek((int)count, SeekOrigin.Begin);
             writer.Write(packed);
         }
-        File.Move(file + ".tmp", file, overwrite: true);
+        // Two builds at once each finish a whole pack.
+        File.Move(unfinished, file, overwrite: true);
         return packed;
     }
 
