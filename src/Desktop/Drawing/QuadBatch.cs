@@ -11,6 +11,9 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
+    /// <summary>The quads before it that a quad is compared with, at most.</summary>
+    private const int MostLookedBack = 96;
+
     /// <summary>As many as short indices reach.</summary>
     private const int MaxQuads = 8192;
     private const int GlFloat = 0x1406, GlUnsignedByte = 0x1401;
@@ -218,10 +221,16 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// </summary>
     private Piece Placed(Piece piece)
     {
-        // From the last one back, until none that is left can lift it higher.
+        // From the last one back, until none that is left can lift it higher. Above all of them it is always right, if
+        // perhaps in a draw of its own: that bounds the search in an area of many quads.
         var (depth, ceiling) = (0, _areaDepth + 1);
         for (var index = _area.Count - 1; index >= 0 && depth < ceiling; index--)
         {
+            if (_area.Count - index > MostLookedBack)
+            {
+                depth = ceiling;
+                break;
+            }
             var before = _area[index];
             if (before.Depth + 1 > depth && before.Reach.Touches(piece.Reach))
                 depth = Math.Max(depth, before.DrawnWith(piece) ? before.Depth : before.Depth + 1);
