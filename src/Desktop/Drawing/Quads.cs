@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Color = ProjectSaltmarrow.Engine.Color;
 
 namespace ProjectSaltmarrow.Desktop.Drawing;
