@@ -224,14 +224,15 @@ internal sealed unsafe class QuadBatch : IDisposable
         // From the last one back, until none that is left can lift it higher. Above all of them it is always right, if
         // perhaps in a draw of its own: that bounds the search in an area of many quads.
         var (depth, ceiling) = (0, _areaDepth + 1);
-        for (var index = _area.Count - 1; index >= 0 && depth < ceiling; index--)
+        var area = CollectionsMarshal.AsSpan(_area);
+        for (var index = area.Length - 1; index >= 0 && depth < ceiling; index--)
         {
-            if (_area.Count - index > MostLookedBack)
+            if (area.Length - index > MostLookedBack)
             {
                 depth = ceiling;
                 break;
             }
-            var before = _area[index];
+            ref readonly var before = ref area[index];
             if (before.Depth + 1 > depth && before.Reach.Touches(piece.Reach))
                 depth = Math.Max(depth, before.DrawnWith(piece) ? before.Depth : before.Depth + 1);
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace ProjectSaltmarrow.Desktop.Drawing;
@@ -14,6 +15,7 @@ internal sealed unsafe class StillLayer : IDisposable
     private readonly StillTiles _tiles = new();
     private RenderTexture2D _picture;
     private PixelArea[] _reaches = [];
+    private int[] _hiders = [];
 
     /// <summary>Draws the frame's quads into a window of this many pixels.</summary>
     public void Draw(List<Quad> frame, int width, int height)
@@ -63,16 +65,7 @@ internal sealed unsafe class StillLayer : IDisposable
     /// <summary>A picture to draw into, without the depth buffer that nothing here uses.</summary>
     private static RenderTexture2D ColourOnly(int width, int height)
     {
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var picture = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
-        picture.Texture = new Texture2D
-        {
-            Id = Rlgl.LoadTexture(null, width, height, Format, 1),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = Format,
-        };
+        var picture = new RenderTexture2D { Id = Rlgl.LoadFramebuffer(), Texture = TextureAtlas.Unfilled(width, height) };
         Rlgl.EnableFramebuffer(picture.Id);
         Rlgl.FramebufferAttach(
             picture.Id, picture.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
@@ -84,22 +77,28 @@ internal sealed unsafe class StillLayer : IDisposable
     private void AddAreas(QuadBatch batch, List<Quad> frame, IReadOnlyList<PixelArea> areas)
     {
         if (_reaches.Length < frame.Count)
-            _reaches = new PixelArea[frame.Count * 2];
-        for (var index = 0; index < frame.Count; index++)
-            _reaches[index] = frame[index].Area;
+            (_reaches, _hiders) = (new PixelArea[frame.Count * 2], new int[frame.Count * 2]);
+        var quads = CollectionsMarshal.AsSpan(frame);
+        var hiders = 0;
+        for (var index = 0; index < quads.Length; index++)
+        {
+            _reaches[index] = quads[index].Area;
+            if (quads[index].Opaque)
+                _hiders[hiders++] = index;
+        }
         foreach (var area in areas)
         {
             batch.BeginArea();
             // What the last quad that hides the whole area covers is not drawn at all.
-            var first = frame.Count - 1;
-            while (first >= 0 && !frame[first].Hides(area))
-                first--;
-            if (first < 0)
+            var hider = hiders - 1;
+            while (hider >= 0 && !quads[_hiders[hider]].Hides(area))
+                hider--;
+            if (hider < 0)
                 batch.Fill(area, Black);
-            for (var index = Math.Max(first, 0); index < frame.Count; index++)
+            for (var index = hider >= 0 ? _hiders[hider] : 0; index < quads.Length; index++)
             {
                 if (_reaches[index].Touches(area))
-                    batch.Add(frame[index], _reaches[index], frame[index].Clip.Within(area));
+                    batch.Add(quads[index], _reaches[index], quads[index].Clip.Within(area));
             }
         }
     }

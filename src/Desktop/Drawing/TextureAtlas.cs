@@ -4,11 +4,15 @@ using SkiaSharp;
 
 namespace ProjectSaltmarrow.Desktop.Drawing;
 
-/// <summary>Packs small bitmaps into shared textures, so that a frame needs few draw calls. A large one gets its own.</summary>
+/// <summary>
+/// Packs small bitmaps into tall shared textures, so that a frame needs few draw calls. A large one gets its own. A shared
+/// texture is cleared, and counted against the budget, a band at a time as its shelves reach down, so that one barely used
+/// holds little memory.
+/// </summary>
 internal sealed unsafe class TextureAtlas
 {
-    private const int PageSize = 1024;
-    private const int MaxSharedSize = PageSize / 4;
+    private const int SheetWidth = 1024, SheetHeight = 8192, BandHeight = 1024;
+    private const int MaxSharedSize = SheetWidth / 4;
 
     /// <summary>Clear pixels between neighbours, so that filtering does not mix them.</summary>
     private const int Gutter = 2;
@@ -18,8 +22,8 @@ internal sealed unsafe class TextureAtlas
 
     private readonly List<Texture2D> _textures = [];
     private readonly Dictionary<int, Shelf> _openShelves = [];
-    private Texture2D _page;
-    private int _pageUsed = PageSize;
+    private Texture2D _sheet;
+    private int _sheetUsed = SheetHeight, _sheetCleared = SheetHeight;
 
     public long Bytes { get; private set; }
 
@@ -49,12 +53,13 @@ internal sealed unsafe class TextureAtlas
             return new Patch(Upload(bitmap).Id, size, new Box(Vector2.Zero, Vector2.One), IsOpaque(bitmap));
 
         var height = (bitmap.Height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!_openShelves.TryGetValue(height, out var shelf) || shelf.X + bitmap.Width + Gutter > PageSize)
+        if (!_openShelves.TryGetValue(height, out var shelf) || shelf.X + bitmap.Width + Gutter > SheetWidth)
             shelf = OpenShelf(height);
         _openShelves[height] = shelf with { X = shelf.X + bitmap.Width + Gutter };
         var corner = new Vector2(shelf.X, shelf.Y);
-        Raylib.UpdateTextureRec(shelf.Page, new Rectangle(corner, size), (void*)bitmap.GetPixels());
-        return new Patch(shelf.Page.Id, size, new Box(corner / PageSize, size / PageSize));
+        Raylib.UpdateTextureRec(shelf.Sheet, new Rectangle(corner, size), (void*)bitmap.GetPixels());
+        var sheet = new Vector2(SheetWidth, SheetHeight);
+        return new Patch(shelf.Sheet.Id, size, new Box(corner / sheet, size / sheet));
     }
 
     private static bool IsOpaque(SKBitmap bitmap)
@@ -68,36 +73,63 @@ internal sealed unsafe class TextureAtlas
         return true;
     }
 
+    /// <summary>A texture whose pixels are whatever its memory held, until they are written.</summary>
+    public static Texture2D Unfilled(int width, int height)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        return new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, Format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Format,
+        };
+    }
+
     /// <summary>Every patch handed out so far becomes void.</summary>
     public void Clear()
     {
         _textures.ForEach(Raylib.UnloadTexture);
         _textures.Clear();
         _openShelves.Clear();
-        (_pageUsed, Bytes) = (PageSize, 0);
+        (_sheetUsed, _sheetCleared, Bytes) = (SheetHeight, SheetHeight, 0);
     }
 
     private Shelf OpenShelf(int height)
     {
-        if (_pageUsed + height > PageSize)
+        if (_sheetUsed + height > SheetHeight)
         {
-            using var blank = ClearBitmap(PageSize, PageSize);
-            (_page, _pageUsed) = (Upload(blank), Gutter);
+            _sheet = Unfilled(SheetWidth, SheetHeight);
+            Prepare(_sheet);
+            (_sheetUsed, _sheetCleared) = (Gutter, 0);
         }
-        var shelf = new Shelf(_page, Gutter, _pageUsed);
-        _pageUsed += height;
+        var shelf = new Shelf(_sheet, Gutter, _sheetUsed);
+        _sheetUsed += height;
+        if (_sheetUsed > _sheetCleared)
+        {
+            using var blank = ClearBitmap(SheetWidth, BandHeight);
+            Raylib.UpdateTextureRec(_sheet, new Rectangle(0, _sheetCleared, SheetWidth, BandHeight), (void*)blank.GetPixels());
+            _sheetCleared += BandHeight;
+            Bytes += blank.ByteCount;
+        }
         return shelf;
     }
 
     private Texture2D Upload(SKBitmap bitmap)
     {
         var texture = Raylib.LoadTextureFromImage(AsImage(bitmap));
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures.Add(texture);
+        Prepare(texture);
         Bytes += bitmap.ByteCount;
         return texture;
     }
 
-    private readonly record struct Shelf(Texture2D Page, int X, int Y);
+    private void Prepare(Texture2D texture)
+    {
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures.Add(texture);
+    }
+
+    private readonly record struct Shelf(Texture2D Sheet, int X, int Y);
 }
