@@ -30,13 +30,22 @@ public readonly record struct Quad(
     /// <summary>64 bits that differ, but for a rare accident, between quads that differ.</summary>
     public ulong Fingerprint()
     {
-        var print = Mix(Texture);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[From, To, A, B, C, D])
-            print = Mix(Mix(print ^ Bits(corner.X)) ^ Bits(corner.Y));
-        print = Mix(Mix(print ^ Bits(Colour.X)) ^ Bits(Colour.Y));
-        print = Mix(Mix(print ^ Bits(Colour.Z)) ^ Bits(Colour.W));
-        print = Mix(Mix(print ^ (uint)Clip.Left) ^ ((ulong)(uint)Clip.Top << 32));
-        return Mix(Mix(print ^ (uint)Clip.Right) ^ ((ulong)(uint)Clip.Bottom << 32));
+        var print = Fold(Texture, Pair(From));
+        print = Fold(Fold(Fold(print, Pair(To)), Pair(A)), Pair(B));
+        print = Fold(Fold(print, Pair(C)), Pair(D));
+        print = Fold(Fold(print, Pair(new Vector2(Colour.X, Colour.Y))), Pair(new Vector2(Colour.Z, Colour.W)));
+        print = Fold(print, (uint)Clip.Left | ((ulong)(uint)Clip.Top << 32));
+        return Mix(Fold(print, (uint)Clip.Right | ((ulong)(uint)Clip.Bottom << 32)));
+    }
+
+    /// <summary>
+    /// Takes 64 more bits into a fingerprint. Each step can be undone, so that two inputs which differ in one word alone
+    /// never meet.
+    /// </summary>
+    public static ulong Fold(ulong print, ulong word)
+    {
+        print = (print ^ word) * 0x9E3779B97F4A7C15;
+        return print ^ (print >> 32);
     }
 
     /// <summary>Spreads every bit of the value over all of the result's.</summary>
@@ -47,5 +56,6 @@ public readonly record struct Quad(
         return value ^ (value >> 31);
     }
 
-    private static ulong Bits(float value) => BitConverter.SingleToUInt32Bits(value);
+    private static ulong Pair(Vector2 value) =>
+        BitConverter.SingleToUInt32Bits(value.X) | ((ulong)BitConverter.SingleToUInt32Bits(value.Y) << 32);
 }

@@ -4,7 +4,8 @@ using Raylib_cs;
 namespace ProjectSaltmarrow.Desktop.Drawing;
 
 /// <summary>
-/// Sends a frame's quads to the graphics card in few draws, one for each texture at each depth. A quad goes as deep as
+/// Sends a frame's quads to the graphics card in few draws, one for each texture at each depth. An opaque quad is drawn
+/// without blending, which leaves the same pixels at less cost. A quad goes as deep as
 /// the quads before it that it overlaps allow: below none of them, and after those of its own texture. Each quad carries
 /// its clip, so that no change of scissor ends a draw either: a software renderer pays for every draw far more than for
 /// the pixels of a small one. The pixels are those that drawing each quad alone, in order, under a scissor, leaves.
@@ -120,7 +121,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     public void Fill(PixelArea area, Vector4 colour)
     {
         var (min, max) = (new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
-        Add(_white, Vector2.Zero, Vector2.One, min, max, colour, area, area);
+        Add(_white, Vector2.Zero, Vector2.One, min, max, colour, area, area, colour.W >= 1);
     }
 
     /// <summary>
@@ -139,7 +140,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         if (a.X != b.X || c.X != d.X || a.Y != d.Y || b.Y != c.Y)
         {
             var within = quad.Bounds.Within(clip) == quad.Bounds;
-            _pieces.Add(Placed(new Piece(quad.Texture, quad.From, quad.To, a, b, c, d, Bytes(quad.Colour), clip, reach, !within)));
+            _pieces.Add(Placed(
+                new Piece(quad.Texture, quad.From, quad.To, a, b, c, d, Bytes(quad.Colour), clip, reach, !within, quad.Opaque)));
             return;
         }
         var (min, max) = (new Vector2(clip.Left, clip.Top), new Vector2(clip.Right, clip.Bottom));
@@ -149,7 +151,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             return;
         var (span, run) = (c - a, quad.To - quad.From);
         Add(quad.Texture, quad.From + ((near - a) / span * run), quad.From + ((far - a) / span * run), near, far, quad.Colour, clip,
-            reach);
+            reach, quad.Opaque);
     }
 
     /// <summary>Draws everything added since <see cref="Begin"/>, and leaves the library's own drawing as it was.</summary>
@@ -161,13 +163,14 @@ internal sealed unsafe class QuadBatch : IDisposable
             return;
         _pieces.Sort(static (one, other) => one.Depth != other.Depth ? one.Depth.CompareTo(other.Depth)
             : one.Clipped != other.Clipped ? one.Clipped.CompareTo(other.Clipped)
+            : one.Opaque != other.Opaque ? one.Opaque.CompareTo(other.Opaque)
             : one.Texture != other.Texture ? one.Texture.CompareTo(other.Texture)
             : one.Order.CompareTo(other.Order));
         _clipping.Use(_target);
         _plain.Use(_target);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableVertexArray(_array);
-        var (start, count) = (0, _pieces.Count);
+        var (start, count, blending) = (0, _pieces.Count, true);
         while (start < count)
         {
             var length = Math.Min(count - start, MaxQuads);
@@ -183,9 +186,16 @@ internal sealed unsafe class QuadBatch : IDisposable
             {
                 var first = _pieces[start + run];
                 var end = run + 1;
-                while (end < length && _pieces[start + end] is var next && next.Depth == first.Depth
-                    && next.Clipped == first.Clipped && next.Texture == first.Texture)
+                while (end < length && _pieces[start + end] is var next && next.Depth == first.Depth && next.DrawnWith(first))
                     end++;
+                if (first.Opaque == blending)
+                {
+                    blending = !first.Opaque;
+                    if (blending)
+                        Rlgl.EnableColorBlend();
+                    else
+                        Rlgl.DisableColorBlend();
+                }
                 (first.Clipped ? _clipping : _plain).Use();
                 Rlgl.EnableTexture(first.Texture);
                 Rlgl.DrawVertexArrayElements((_sent + run) * 6, (end - run) * 6, null);
@@ -194,6 +204,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             _sent += length;
             start += length;
         }
+        Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
@@ -211,9 +222,11 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     /// <summary>An upright quad from the corner <paramref name="near"/>, which has <paramref name="from"/>, to <paramref name="far"/>.</summary>
     private void Add(
-        uint texture, Vector2 from, Vector2 to, Vector2 near, Vector2 far, Vector4 colour, PixelArea clip, PixelArea reach) =>
+        uint texture, Vector2 from, Vector2 to, Vector2 near, Vector2 far, Vector4 colour, PixelArea clip, PixelArea reach,
+        bool opaque) =>
         _pieces.Add(Placed(new Piece(
-            texture, from, to, near, new Vector2(near.X, far.Y), far, new Vector2(far.X, near.Y), Bytes(colour), clip, reach)));
+            texture, from, to, near, new Vector2(near.X, far.Y), far, new Vector2(far.X, near.Y), Bytes(colour), clip, reach,
+            Opaque: opaque)));
 
     /// <summary>
     /// Gives the piece the shallowest depth that keeps it over what it overlaps: the depth of one drawn in the same draw,
@@ -282,11 +295,13 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     /// <param name="Reach">The pixels that it may change.</param>
+    /// <param name="Opaque">Leaves nothing of what lies under it, so that blending it in is writing it.</param>
     private readonly record struct Piece(
         uint Texture, Vector2 From, Vector2 To, Vector2 A, Vector2 B, Vector2 C, Vector2 D, uint Colour, PixelArea Clip,
-        PixelArea Reach, bool Clipped = false, int Depth = 0, int Order = 0)
+        PixelArea Reach, bool Clipped = false, bool Opaque = false, int Depth = 0, int Order = 0)
     {
-        public bool DrawnWith(in Piece other) => Texture == other.Texture && Clipped == other.Clipped;
+        public bool DrawnWith(in Piece other) =>
+            Texture == other.Texture && Clipped == other.Clipped && Opaque == other.Opaque;
 
         public void WriteTo(Span<Vertex> corners)
         {

@@ -37,7 +37,7 @@ internal sealed unsafe class StillLayer : IDisposable
             Raylib.EndTextureMode();
         }
         batch.Begin(width, height);
-        // The picture is opaque throughout, so blending it in is copying it. Its rows run upwards.
+        // The picture is opaque throughout. Its rows run upwards.
         var size = new Vector2(width, height);
         foreach (var area in _tiles.Copied)
         {
@@ -45,9 +45,13 @@ internal sealed unsafe class StillLayer : IDisposable
             var source = (new Vector2(min.X, height - min.Y) / size, new Vector2(max.X, height - max.Y) / size);
             batch.Add(
                 new Quad(_picture.Texture.Id, source.Item1, source.Item2, min, new Vector2(min.X, max.Y), max,
-                    new Vector2(max.X, min.Y), Vector4.One, area),
+                    new Vector2(max.X, min.Y), Vector4.One, area, Opaque: true),
                 area);
         }
+        // The copy is started on while the rest is gathered.
+        batch.End();
+        GraphicsDriver.Flush();
+        batch.Begin(width, height);
         AddAreas(batch, frame, _tiles.Drawn);
         batch.End();
     }

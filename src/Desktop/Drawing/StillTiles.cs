@@ -65,7 +65,7 @@ public sealed class StillTiles
                 for (var column = area.Left / TileSize; column <= (area.Right - 1) / TileSize; column++)
                 {
                     ref var signature = ref _signatures[(row * _grid.Columns) + column];
-                    signature = Quad.Mix((signature * 31) ^ print);
+                    signature = Quad.Fold(signature, print);
                 }
             }
         }
