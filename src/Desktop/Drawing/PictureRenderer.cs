@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Color = ProjectSaltmarrow.Engine.Color;
 
 namespace ProjectSaltmarrow.Desktop.Drawing;
@@ -16,7 +17,27 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
 
     private const int MaxBitmapSide = 4096;
 
+    /// <summary>
+    /// A frame up to this size in pixels that stands still is drawn whole, from a bitmap of its own, rather than in nine
+    /// pieces: fewer quads make a cheaper frame.
+    /// </summary>
+    private const int MostWholeFrameSide = 256;
+
+    /// <summary>Whole frames made in one paint at most, so that a screen that opens spreads the work over a few.</summary>
+    private const int MostWholeFramesPerPaint = 8;
+
     private readonly Dictionary<(Sprite Sprite, int Pixels), Patch> _patches = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Patch> _wholeFrames = [];
+    private HashSet<(Sprite Sprite, int Width, int Height)> _framesSeen = [], _framesSeenBefore = [];
+    private int _wholeFramesMade;
+
+    /// <summary>A paint begins. A frame of a size drawn in the paint before is still, and worth a bitmap.</summary>
+    public void StartPaint()
+    {
+        (_framesSeen, _framesSeenBefore) = (_framesSeenBefore, _framesSeen);
+        _framesSeen.Clear();
+        _wholeFramesMade = 0;
+    }
 
     public void DrawImage(Sprite sprite, Box bounds, float fill, in Matrix3x2 toPixels, Color tint)
     {
@@ -24,8 +45,7 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
             return;
         if (picture.Border is { } border)
         {
-            DrawFrame(
-                PatchOf(sprite, picture, picture.Size.X), border, bounds.Transformed(toPixels), fill, ZoomOf(toPixels), tint);
+            DrawFrame(sprite, picture, border, bounds.Transformed(toPixels), fill, ZoomOf(toPixels), tint);
             return;
         }
         var size = picture.Size * MathF.Min(bounds.Size.X / picture.Size.X, bounds.Size.Y / picture.Size.Y);
@@ -56,26 +76,46 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
     private float ZoomOf(in Matrix3x2 toPixels) =>
         MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length()) / scale;
 
-    /// <summary>Nine pieces on whole pixels. A partly filled frame is a narrower frame, so a bar keeps its round end.</summary>
-    private void DrawFrame(in Patch patch, float border, Box area, float fill, float zoom, Color tint)
+    /// <summary>
+    /// On whole pixels, in nine pieces or whole. A partly filled frame is a narrower frame, so a bar keeps its round end.
+    /// </summary>
+    private void DrawFrame(Sprite sprite, VectorPicture picture, float border, Box area, float fill, float zoom, Color tint)
     {
         var min = Vector2.Round(area.Min);
         var max = Vector2.Round(area.PointAt(new Vector2(fill, 1)));
-        var cut = Vector2.Min(new Vector2(MathF.Ceiling(border * scale)), Vector2.Truncate((patch.Size - Vector2.One) / 2));
-        var corner = Vector2.Min(Vector2.Round(cut * zoom), (max - min) / 2);
-        ReadOnlySpan<Vector2> targets = [min, min + corner, max - corner, max];
-        ReadOnlySpan<Vector2> sources = [Vector2.Zero, cut / patch.Size, Vector2.One - (cut / patch.Size), Vector2.One];
-        for (var piece = 0; piece < 9; piece++)
+        if (WholeFrame(sprite, picture, border, max - min, fill, zoom) is { } whole)
         {
-            var (row, column) = Math.DivRem(piece, 3);
-            var target = Cell(targets, column, row);
-            if (target.Size is { X: > 0, Y: > 0 })
-                Quads.Draw(patch, Cell(sources, column, row), target, Matrix3x2.Identity, tint);
+            Quads.Draw(whole, Quads.Whole, Box.Between(min, max), Matrix3x2.Identity, tint);
+            return;
         }
+        var patch = PatchOf(sprite, picture, picture.Size.X);
+        Span<(Box Source, Box Target)> pieces = stackalloc (Box, Box)[9];
+        foreach (var (source, target) in FramePieces.Of(patch.Size, border * scale, min, max, zoom, pieces))
+            Quads.Draw(patch, source, target, Matrix3x2.Identity, tint);
     }
 
-    private static Box Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
-        Box.Between(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+    /// <summary>The frame as one bitmap, when it is small, whole and unscaled, and was drawn at this size just before.</summary>
+    private Patch? WholeFrame(Sprite sprite, VectorPicture picture, float border, Vector2 size, float fill, float zoom)
+    {
+        if (fill < 1 || MathF.Abs(zoom - 1) > 1e-4f || size.X is < 1 or > MostWholeFrameSide
+            || size.Y is < 1 or > MostWholeFrameSide)
+            return null;
+        var key = (sprite, (int)size.X, (int)size.Y);
+        if (_wholeFrames.TryGetValue(key, out var whole))
+            return whole;
+        // A rehearsal draws nothing, and tells nothing of what stands still.
+        if (!Quads.Enabled)
+            return null;
+        if (!_framesSeenBefore.Contains(key) || _wholeFramesMade == MostWholeFramesPerPaint)
+        {
+            _framesSeen.Add(key);
+            return null;
+        }
+        _wholeFramesMade++;
+        using var source = Rasterise(picture, picture.Size.X);
+        using var bitmap = FramePieces.Whole(source, border * scale, size);
+        return _wholeFrames[key] = atlas.Add(bitmap);
+    }
 
     /// <param name="width">In canvas units.</param>
     private Patch PatchOf(Sprite sprite, VectorPicture picture, float width)
@@ -83,9 +123,13 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
         var pixels = Side(width * scale);
         if (_patches.TryGetValue((sprite, pixels), out var patch))
             return patch;
-        using var bitmap = picture.Rasterise(pixels, Side(width * scale * picture.Size.Y / picture.Size.X));
+        using var bitmap = Rasterise(picture, width);
         return _patches[(sprite, pixels)] = atlas.Add(bitmap);
     }
+
+    /// <param name="width">In canvas units.</param>
+    private SKBitmap Rasterise(VectorPicture picture, float width) =>
+        picture.Rasterise(Side(width * scale), Side(width * scale * picture.Size.Y / picture.Size.X));
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxBitmapSide);
 }

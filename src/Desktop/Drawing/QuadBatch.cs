@@ -71,7 +71,7 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     private readonly Vertex[] _vertices = new Vertex[MaxQuads * 4];
     private readonly List<Piece> _pieces = [];
-    private readonly List<Piece> _area = [];
+    private readonly List<Placement> _area = [];
     private readonly uint _array, _buffer, _indices, _white;
     private readonly Program _clipping, _plain;
     private int _sent, _areaDepth;
@@ -140,8 +140,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         if (a.X != b.X || c.X != d.X || a.Y != d.Y || b.Y != c.Y)
         {
             var within = quad.Bounds.Within(clip) == quad.Bounds;
-            _pieces.Add(Placed(
-                new Piece(quad.Texture, quad.From, quad.To, a, b, c, d, Bytes(quad.Colour), clip, reach, !within, quad.Opaque)));
+            Place(new Piece(quad.Texture, quad.From, quad.To, a, b, c, d, Bytes(quad.Colour), clip, reach, !within, quad.Opaque));
             return;
         }
         var (min, max) = (new Vector2(clip.Left, clip.Top), new Vector2(clip.Right, clip.Bottom));
@@ -186,7 +185,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             {
                 var first = _pieces[start + run];
                 var end = run + 1;
-                while (end < length && _pieces[start + end] is var next && next.Depth == first.Depth && next.DrawnWith(first))
+                while (end < length && _pieces[start + end] is var next && next.Depth == first.Depth && next.Draw == first.Draw)
                     end++;
                 if (first.Opaque == blending)
                 {
@@ -224,20 +223,21 @@ internal sealed unsafe class QuadBatch : IDisposable
     private void Add(
         uint texture, Vector2 from, Vector2 to, Vector2 near, Vector2 far, Vector4 colour, PixelArea clip, PixelArea reach,
         bool opaque) =>
-        _pieces.Add(Placed(new Piece(
+        Place(new Piece(
             texture, from, to, near, new Vector2(near.X, far.Y), far, new Vector2(far.X, near.Y), Bytes(colour), clip, reach,
-            Opaque: opaque)));
+            Opaque: opaque));
 
     /// <summary>
     /// Gives the piece the shallowest depth that keeps it over what it overlaps: the depth of one drawn in the same draw,
     /// in their order, and below those drawn in another.
     /// </summary>
-    private Piece Placed(Piece piece)
+    private void Place(in Piece piece)
     {
         // From the last one back, until none that is left can lift it higher. Above all of them it is always right, if
         // perhaps in a draw of its own: that bounds the search in an area of many quads.
         var (depth, ceiling) = (0, _areaDepth + 1);
         var area = CollectionsMarshal.AsSpan(_area);
+        var (reach, draw) = (piece.Reach, piece.Draw);
         for (var index = area.Length - 1; index >= 0 && depth < ceiling; index--)
         {
             if (area.Length - index > MostLookedBack)
@@ -246,13 +246,12 @@ internal sealed unsafe class QuadBatch : IDisposable
                 break;
             }
             ref readonly var before = ref area[index];
-            if (before.Depth + 1 > depth && before.Reach.Touches(piece.Reach))
-                depth = Math.Max(depth, before.DrawnWith(piece) ? before.Depth : before.Depth + 1);
+            if (before.Depth + 1 > depth && before.Reach.Touches(reach))
+                depth = Math.Max(depth, before.Draw == draw ? before.Depth : before.Depth + 1);
         }
         _areaDepth = Math.Max(_areaDepth, depth);
-        piece = piece with { Depth = depth, Order = _pieces.Count };
-        _area.Add(piece);
-        return piece;
+        _area.Add(new Placement(reach, depth, draw));
+        _pieces.Add(piece with { Depth = depth, Order = _pieces.Count });
     }
 
     /// <summary>As the library's own batch does: each channel cut to a byte.</summary>
@@ -300,8 +299,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         uint Texture, Vector2 From, Vector2 To, Vector2 A, Vector2 B, Vector2 C, Vector2 D, uint Colour, PixelArea Clip,
         PixelArea Reach, bool Clipped = false, bool Opaque = false, int Depth = 0, int Order = 0)
     {
-        public bool DrawnWith(in Piece other) =>
-            Texture == other.Texture && Clipped == other.Clipped && Opaque == other.Opaque;
+        /// <summary>Pieces of one draw have the same texture, program and blending.</summary>
+        public ulong Draw => Texture | (Clipped ? 1UL << 32 : 0) | (Opaque ? 1UL << 33 : 0);
 
         public void WriteTo(Span<Vertex> corners)
         {
@@ -312,6 +311,9 @@ internal sealed unsafe class QuadBatch : IDisposable
             corners[3] = new Vertex(D, new Vector2(To.X, From.Y), Colour, clip);
         }
     }
+
+    /// <summary>Where a piece went, for those that follow it in its area.</summary>
+    private readonly record struct Placement(PixelArea Reach, int Depth, ulong Draw);
 
     /// <summary>A text for the library, for as long as the call lasts.</summary>
     private readonly struct Ascii(string text) : IDisposable

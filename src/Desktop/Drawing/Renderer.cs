@@ -38,6 +38,7 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
         Rehearse(runtime);
 
         Quads.Frame.Clear();
+        _pictures.StartPaint();
         runtime.Paint(this);
         // Mirrored figures face the other way round.
         Rlgl.DisableBackfaceCulling();
