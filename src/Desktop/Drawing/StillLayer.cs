@@ -48,10 +48,13 @@ internal sealed unsafe class StillLayer : IDisposable
                     new Vector2(max.X, min.Y), Vector4.One, area, Opaque: true),
                 area);
         }
-        // The copy is started on while the rest is gathered.
-        batch.End();
-        GraphicsDriver.Flush();
-        batch.Begin(width, height);
+        if (_tiles.Copied.Count > 0)
+        {
+            // The copy is started on while the rest is gathered.
+            batch.End();
+            GraphicsDriver.Flush();
+            batch.Begin(width, height);
+        }
         AddAreas(batch, frame, _tiles.Drawn);
         batch.End();
     }
