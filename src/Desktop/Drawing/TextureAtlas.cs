@@ -11,7 +11,7 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class TextureAtlas
 {
-    private const int SheetWidth = 1024, SheetHeight = 8192, BandHeight = 1024;
+    private const int SheetWidth = 1024, SheetHeight = 4096, BandHeight = 1024;
     private const int MaxSharedSize = SheetWidth / 4;
 
     /// <summary>Clear pixels between neighbours, so that filtering does not mix them.</summary>
