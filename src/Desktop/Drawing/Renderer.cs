@@ -16,7 +16,7 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     private const long MinBudgetBytes = 48 << 20;
     private static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(2);
 
-    private readonly TextureAtlas _atlas = new();
+    private readonly TextureAtlas _atlas = new TextureAtlas().Prepare();
     private readonly StillLayer _still = new();
     private readonly Queue<SceneObject> _unrehearsed = new();
     private PictureRenderer _pictures = null!;
@@ -76,7 +76,7 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     {
         _still.Dispose();
         Quads.ForgetBatch();
-        _atlas.Clear();
+        _atlas.Unload();
     }
 
     void IPainter.Clip(Box area)
@@ -108,13 +108,16 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     /// </summary>
     private void Rehearse(Runtime runtime)
     {
-        // A scene's first frame has enough to do.
+        // A scene's first frame has enough to do: the pictures that it shows are rastered side by side first.
         if (runtime.SceneRoot.Children is [var scene, ..] && scene != _rehearsedScene)
         {
             _rehearsedScene = scene;
             _unrehearsed.Clear();
             foreach (var each in scene.SelfAndDescendants())
                 _unrehearsed.Enqueue(each);
+            Quads.Enabled = false;
+            _pictures.Gather(() => runtime.Paint(this));
+            Quads.Enabled = true;
             return;
         }
         var start = Stopwatch.GetTimestamp();

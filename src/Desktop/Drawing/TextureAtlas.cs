@@ -87,33 +87,71 @@ internal sealed unsafe class TextureAtlas
         };
     }
 
-    /// <summary>Every patch handed out so far becomes void.</summary>
+    /// <summary>
+    /// Makes the first shared texture and clears its first band, which the driver may take a while over: best done while
+    /// the program waits for something else.
+    /// </summary>
+    public TextureAtlas Prepare()
+    {
+        if (_sheet.Id == 0)
+            NewSheet();
+        if (_sheetCleared == 0)
+            ClearBand();
+        return this;
+    }
+
+    /// <summary>Every patch handed out so far becomes void. The last shared texture is kept, to be filled again.</summary>
     public void Clear()
+    {
+        if (_textures.Count == (_sheet.Id == 0 ? 0 : 1) && _sheetUsed == Gutter)
+            return;
+        foreach (var texture in _textures)
+        {
+            if (texture.Id != _sheet.Id)
+                Raylib.UnloadTexture(texture);
+        }
+        _textures.Clear();
+        _openShelves.Clear();
+        Bytes = 0;
+        if (_sheet.Id == 0)
+            return;
+        _textures.Add(_sheet);
+        (_sheetUsed, _sheetCleared) = (Gutter, 0);
+    }
+
+    /// <summary>Every texture is let go.</summary>
+    public void Unload()
     {
         _textures.ForEach(Raylib.UnloadTexture);
         _textures.Clear();
         _openShelves.Clear();
-        (_sheetUsed, _sheetCleared, Bytes) = (SheetHeight, SheetHeight, 0);
+        (_sheet, _sheetUsed, _sheetCleared, Bytes) = (default, SheetHeight, SheetHeight, 0);
     }
 
     private Shelf OpenShelf(int height)
     {
         if (_sheetUsed + height > SheetHeight)
-        {
-            _sheet = Unfilled(SheetWidth, SheetHeight);
-            Prepare(_sheet);
-            (_sheetUsed, _sheetCleared) = (Gutter, 0);
-        }
+            NewSheet();
         var shelf = new Shelf(_sheet, Gutter, _sheetUsed);
         _sheetUsed += height;
         if (_sheetUsed > _sheetCleared)
-        {
-            using var blank = ClearBitmap(SheetWidth, BandHeight);
-            Raylib.UpdateTextureRec(_sheet, new Rectangle(0, _sheetCleared, SheetWidth, BandHeight), (void*)blank.GetPixels());
-            _sheetCleared += BandHeight;
-            Bytes += blank.ByteCount;
-        }
+            ClearBand();
         return shelf;
+    }
+
+    private void NewSheet()
+    {
+        _sheet = Unfilled(SheetWidth, SheetHeight);
+        Prepare(_sheet);
+        (_sheetUsed, _sheetCleared) = (Gutter, 0);
+    }
+
+    private void ClearBand()
+    {
+        using var blank = ClearBitmap(SheetWidth, BandHeight);
+        Raylib.UpdateTextureRec(_sheet, new Rectangle(0, _sheetCleared, SheetWidth, BandHeight), (void*)blank.GetPixels());
+        _sheetCleared += BandHeight;
+        Bytes += blank.ByteCount;
     }
 
     private Texture2D Upload(SKBitmap bitmap)
