@@ -30,32 +30,6 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Patch> _wholeFrames = [];
     private HashSet<(Sprite Sprite, int Width, int Height)> _framesSeen = [], _framesSeenBefore = [];
     private int _wholeFramesMade;
-    private List<(Sprite Sprite, VectorPicture Picture, float Width)>? _gathered;
-
-    /// <summary>
-    /// Paints without making a bitmap, then makes every bitmap that the paint asked for, on as many processors as there
-    /// are.
-    /// </summary>
-    public void Gather(Action paint)
-    {
-        _gathered = [];
-        try
-        {
-            paint();
-        }
-        finally
-        {
-            var wanted = _gathered.DistinctBy(each => (each.Sprite, Side(each.Width * scale))).ToArray();
-            _gathered = null;
-            var bitmaps = new SKBitmap[wanted.Length];
-            Parallel.For(0, wanted.Length, index => bitmaps[index] = Rasterise(wanted[index].Picture, wanted[index].Width));
-            for (var index = 0; index < wanted.Length; index++)
-            {
-                using var bitmap = bitmaps[index];
-                _patches[(wanted[index].Sprite, Side(wanted[index].Width * scale))] = atlas.Add(bitmap);
-            }
-        }
-    }
 
     /// <summary>A paint begins. A frame of a size drawn in the paint before is still, and worth a bitmap.</summary>
     public void StartPaint()
@@ -115,8 +89,6 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
             return;
         }
         var patch = PatchOf(sprite, picture, picture.Size.X);
-        if (_gathered is not null)
-            return;
         Span<(Box Source, Box Target)> pieces = stackalloc (Box, Box)[9];
         foreach (var (source, target) in FramePieces.Of(patch.Size, border * scale, min, max, zoom, pieces))
             Quads.Draw(patch, source, target, Matrix3x2.Identity, tint);
@@ -151,11 +123,6 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
         var pixels = Side(width * scale);
         if (_patches.TryGetValue((sprite, pixels), out var patch))
             return patch;
-        if (_gathered is not null)
-        {
-            _gathered.Add((sprite, picture, width));
-            return default;
-        }
         using var bitmap = Rasterise(picture, width);
         return _patches[(sprite, pixels)] = atlas.Add(bitmap);
     }

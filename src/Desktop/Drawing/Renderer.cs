@@ -108,16 +108,13 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     /// </summary>
     private void Rehearse(Runtime runtime)
     {
-        // A scene's first frame has enough to do: the pictures that it shows are rastered side by side first.
+        // A scene's first frame has enough to do.
         if (runtime.SceneRoot.Children is [var scene, ..] && scene != _rehearsedScene)
         {
             _rehearsedScene = scene;
             _unrehearsed.Clear();
             foreach (var each in scene.SelfAndDescendants())
                 _unrehearsed.Enqueue(each);
-            Quads.Enabled = false;
-            _pictures.Gather(() => runtime.Paint(this));
-            Quads.Enabled = true;
             return;
         }
         var start = Stopwatch.GetTimestamp();
