@@ -142,7 +142,7 @@ internal sealed unsafe class TextureAtlas
     private void NewSheet()
     {
         _sheet = Unfilled(SheetWidth, SheetHeight);
-        Prepare(_sheet);
+        Keep(_sheet);
         (_sheetUsed, _sheetCleared) = (Gutter, 0);
     }
 
@@ -157,12 +157,13 @@ internal sealed unsafe class TextureAtlas
     private Texture2D Upload(SKBitmap bitmap)
     {
         var texture = Raylib.LoadTextureFromImage(AsImage(bitmap));
-        Prepare(texture);
+        Keep(texture);
         Bytes += bitmap.ByteCount;
         return texture;
     }
 
-    private void Prepare(Texture2D texture)
+    /// <summary>Filters and clamps the texture, and keeps it to be let go with the rest.</summary>
+    private void Keep(Texture2D texture)
     {
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
