@@ -58,7 +58,8 @@ public sealed partial class MergeManager : Singleton<MergeManager>, ILateUpdate
     /// <summary>Counts a merge by hand or an automatic one towards the gift and the quests.</summary>
     public void CountMerge()
     {
-        if (++Store.MergeCount >= MergesPerGift)
+        Saturating.Raise(ref Store.MergeCount);
+        if (Store.MergeCount >= MergesPerGift)
             OnMerge50Effect();
         ShowMergeCount();
         QuestCounter.CountMerge();

@@ -37,7 +37,8 @@ public sealed partial class MonsterEffect
         Field.EndTimedFight();
         LetMonsterFade();
         Dungeon.OnSetDungeonReward();
-        QuestCounter.ReachDungeonFloor(++Store.DungeonCount);
+        Saturating.Raise(ref Store.DungeonCount);
+        QuestCounter.ReachDungeonFloor(Store.DungeonCount);
         EndDungeonRun();
     }
 

@@ -52,7 +52,7 @@ public sealed class DungeonManager : Singleton<DungeonManager>
             return;
         Store.Gold += reward.Gold;
         if (Store.EquipTicket < SetDesignDatabase.Instance.TicketCap)
-            Store.EquipTicket += reward.Tickets;
+            Saturating.Raise(ref Store.EquipTicket, reward.Tickets);
         ShopManager.Instance.ShowTickets();
         DungeonResultPopupUIText.Text += $"{reward.Name}를 획득하였습니다!";
         DungeonResultPopupUIImageImage.Sprite = SpriteManager.Instance.GoodsSprite[reward.Tickets > 0 ? TicketIcon : GoldIcon];

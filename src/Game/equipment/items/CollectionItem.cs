@@ -45,7 +45,7 @@ public abstract class CollectionItem : Component
     {
         if (count <= 0)
             return;
-        Copies += count;
+        Copies = Saturating.Sum(Copies, count);
         if (IsOwned)
             return;
         (IsOwned, Level) = (true, 1);

@@ -56,7 +56,7 @@ public static class QuestCounter
         if (daily is var (record, row))
             Advance(IOManager.Instance.DailyQuestTableDataList[record], 1, QuestSystem.QuestEnt.QuestComp[row].QuestCount);
         if (challenge is { } position)
-            Challenges[position].RewardQuestCount++;
+            Saturating.Raise(ref Challenges[position].RewardQuestCount);
         QuestManager.Instance.OnUpdateQuest();
     }
 
@@ -68,7 +68,7 @@ public static class QuestCounter
             if (dailies && row.DailyRecord is { } daily)
                 Advance(daily, gain, row.QuestCount);
             if (challenges && row.ChallengeRecord is { } challenge)
-                challenge.RewardQuestCount += gain;
+                Saturating.Raise(ref challenge.RewardQuestCount, gain);
         }
         QuestManager.Instance.OnUpdateQuest();
     }
@@ -76,6 +76,6 @@ public static class QuestCounter
     private static void Advance(DailyQuestTableData daily, int amount, int target)
     {
         if (!daily.DailyQuestCompleteCheck)
-            daily.DailyQuestCount = Math.Min(daily.DailyQuestCount + amount, target);
+            daily.DailyQuestCount = Math.Min(Saturating.Sum(daily.DailyQuestCount, amount), target);
     }
 }

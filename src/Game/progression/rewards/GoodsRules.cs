@@ -38,11 +38,8 @@ public static class GoodsRules
         private double AddTo(ref double gold, ref int diamonds, ref int tickets, int amount) => kind switch
         {
             GoodsKind.Gold => gold += amount,
-            GoodsKind.Diamonds => diamonds = Sum(diamonds, amount),
-            _ => tickets = Sum(tickets, amount),
+            GoodsKind.Diamonds => diamonds = Saturating.Sum(diamonds, amount),
+            _ => tickets = Saturating.Sum(tickets, amount),
         };
     }
-
-    /// <summary>A post may name any amount, which must not wrap a fortune round into a debt.</summary>
-    private static int Sum(int held, int amount) => int.CreateSaturating((long)held + amount);
 }

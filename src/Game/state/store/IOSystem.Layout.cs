@@ -84,7 +84,7 @@ public sealed partial class IOSystem
 
     private void ExchangeBoard(SaveExchange file, IOManager store)
     {
-        file.Stamp("mergecount", store.MergeCount + store.MergesInFlight, ref store.MergeCount);
+        file.Stamp("mergecount", Saturating.Sum(store.MergeCount, store.MergesInFlight), ref store.MergeCount);
         file.Records("mergetabledatalist", store.MergeTableDataList, MergeTableDataListString);
     }
 

@@ -39,14 +39,7 @@ internal static class SaveBounds
         Equipped("ring", ref store.WizardRingEquipID, EquipType.Ring);
         Within("skin", ref store.WizardSkinEquipID, 0, Tables.SkinTableList.Count);
         BoundBuffTimers(store);
-        // A level above its row's cap is kept: it only takes no more gold.
-        var levels = store.WizardTableDataClass.EnchantList;
-        for (var slot = 0; slot < levels.Count; slot++)
-        {
-            var level = levels[slot];
-            Within($"enchant level in slot {slot}", ref level, 0, int.MaxValue);
-            levels[slot] = level;
-        }
+        BoundEnchantLevels(store.WizardTableDataClass.EnchantList);
         foreach (var post in store.LocalPostDataList.Where(post => post.PostRewardID != 0
             && !Tables.RewardTableList.Exists(row => row.Reward_ID == post.PostRewardID)))
         {
@@ -55,6 +48,33 @@ internal static class SaveBounds
         }
         BoundQuests(store);
     }
+
+    /// <summary>
+    /// A level above its row's cap is kept: it only takes no more gold. The level that each new staff takes is bounded
+    /// to the staffs that the tables have.
+    /// </summary>
+    private static void BoundEnchantLevels(List<int> levels)
+    {
+        var spawnSlots = SpawnLevelSlots();
+        for (var slot = 0; slot < levels.Count; slot++)
+        {
+            var level = levels[slot];
+            if (spawnSlots.Contains(slot))
+                Within($"level of new staffs in slot {slot}", ref level, 1, MergeComponent.MaxLevel);
+            else
+                Within($"enchant level in slot {slot}", ref level, 0, int.MaxValue);
+            levels[slot] = level;
+        }
+    }
+
+    private static HashSet<int> SpawnLevelSlots() =>
+    [
+        .. from skill in Tables.SkillTableList
+           where skill.Main_Skill_ID.Contains(SkillId.SpawnLevel)
+           from slot in Tables.SkillTableIDList
+           where slot.Skill_Table_ID == skill.Skill_ID
+           select slot.Enchant_List,
+    ];
 
     /// <summary>Each position of the quest lists belongs to one quest; a record of another begins that quest anew.</summary>
     private static void BoundQuests(IOManager store)
@@ -74,7 +94,7 @@ internal static class SaveBounds
         {
             var id = QuestRecordLayout.ChallengeQuestIds[i];
             var bundle = Tables.Quest(id).Quest_Bundle_ID;
-            if (challenges[i].RewardQuestID != id || !bundle.Contains(challenges[i].RewardQuestBundleID))
+            if (challenges[i].RewardQuestID != id || !IsStageOf(bundle, challenges[i].RewardQuestBundleID))
             {
                 Log.Warning($"Challenge {id} was saved as {challenges[i].RewardQuestID} at step {challenges[i].RewardQuestBundleID}; it begins anew.");
                 challenges[i] = new RewardQuestTableData { RewardQuestID = id, RewardQuestBundleID = bundle[0] };
@@ -82,6 +102,9 @@ internal static class SaveBounds
             Within($"count of challenge {id}", ref challenges[i].RewardQuestCount, 0, int.MaxValue);
         }
     }
+
+    /// <summary>A challenge is at one of its stages, or one past the last once that has been claimed.</summary>
+    private static bool IsStageOf(List<int> bundle, int stageId) => bundle.Contains(stageId) || stageId == bundle[^1] + 1;
 
     private static void BoundItems(IOManager store)
     {
