@@ -39,6 +39,37 @@ public class QuestTests
         Assert.Equal(13, game.Store.RewardQuestTableDataList[1].RewardQuestCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADailyClaimedBeforeMidnightIsFreshAfterItWhetherOrNotTheWindowLosesFocus(bool loseFocus)
+    {
+        var serverZone = TimeSpan.FromHours(9);
+        using var game = new GameDriver { Time = { Now = new(2027, 3, 10, 23, 50, 0, serverZone) } };
+        game.Launch().EnterGame();
+        game.Tap("QuestObjButton");
+        QuestCounter.CountDraws(100);
+        var target = Row(DailyDraw).QuestCount;
+        Claim(game, DailyDraw);
+        var paid = game.Store.Dia;
+
+        game.Wait(9 * 60 + 50);
+        if (loseFocus)
+            game.Runtime.SetFocus(false);
+        game.Wait(30);
+        AssertRow(DailyDraw, $"0 / {target}", "진행 중");
+        game.Runtime.SetFocus(true);
+        game.Wait(5);
+        game.Quit();
+
+        game.Time.Now = new(2027, 3, 11, 8, 30, 0, serverZone);
+        game.Launch().EnterGame().Tap("QuestObjButton");
+        AssertRow(DailyDraw, $"0 / {target}", "진행 중");
+        QuestCounter.CountDraws(100);
+        Claim(game, DailyDraw);
+        Assert.True(game.Store.Dia > paid);
+    }
+
     [Fact]
     public void AChallengeCarriesItsCountThroughItsStagesAndStaysFinished()
     {

@@ -70,7 +70,11 @@ public sealed partial class BackendManager
             ServerTimeStamp++;
             HourCount = (HourCount + 1) % SecondsPerHour;
             if (HourCount == 0)
+            {
                 Start(CoroOnlineSaveData());
+                // The day may have changed, and the dailies with it.
+                ServerTimeInit();
+            }
             PlayCount++;
         }
     }

@@ -1,7 +1,7 @@
 namespace ProjectSaltmarrow.State;
 
 /// <summary>The shell of the game scene: popups' backdrop, toast, buff icons, music and what happens on entering.</summary>
-public sealed partial class GameSceneManager : Singleton<GameSceneManager>
+public sealed partial class GameSceneManager : Singleton<GameSceneManager>, IUpdate
 {
     private const float FirstAttackSeconds = 1.5f;
     private const float FirstCloudSaveSeconds = 5;
@@ -102,9 +102,19 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
         BackGroundMusic.Play();
     }
 
+    /// <summary>A new server day that the game learns while the scene is open starts the dailies afresh there and then.</summary>
+    public void Update()
+    {
+        if (!IsNewDay())
+            return;
+        StartNewDay();
+        QuestManager.Instance.OnUpdateQuest();
+    }
+
     protected override void OnCreated()
     {
-        ChangeDaySetting();
+        if (IsNewDay())
+            StartNewDay();
         OnDeleteOnlineSaveFile();
     }
 
@@ -127,15 +137,20 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
 
     protected override void OnFocus(bool focused) => BackendManager.Instance.ServerTimeInit();
 
-    private static void ChangeDaySetting()
+    /// <summary>The server's day is not the one whose dailies the store holds.</summary>
+    private static bool IsNewDay()
     {
         var backend = BackendManager.Instance;
-        var today = backend.ServerDay;
-        if (today == Store.LastLoginDay && !IsDayApart(backend.ServerTimeStamp, Store.LastLoginTimeStamp))
-            return;
+        return backend.ServerDay != Store.LastLoginDay || IsDayApart(backend.ServerTimeStamp, Store.LastLoginTimeStamp);
+    }
+
+    /// <summary>The store then holds this day's dailies, and the stored day and time say so.</summary>
+    private static void StartNewDay()
+    {
+        var backend = BackendManager.Instance;
         foreach (var quest in Store.DailyQuestTableDataList)
             (quest.DailyQuestCount, quest.DailyQuestCompleteCheck) = (0, false);
-        Store.LastLoginDay = today;
+        (Store.LastLoginDay, Store.LastLoginTimeStamp) = (backend.ServerDay, backend.ServerTimeStamp);
         Store.IOSys.OnSaveData();
     }
 

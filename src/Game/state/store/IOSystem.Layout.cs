@@ -61,7 +61,8 @@ public sealed partial class IOSystem
         file.Value("shopmonsterkillgoldbufftime", ref store.ShopMonsterKillGoldBuffTime);
         file.Value("backgroundsoundmutecheck", ref store.BackgroundSoundMuteCheck);
         file.Value("effectsoundmutecheck", ref store.EffectSoundMuteCheck);
-        file.Stamp("lastLoginDay", Backend.ServerDay, ref store.LastLoginDay);
+        // The day of the dailies that the file holds, which a later day begins anew.
+        file.Value("lastLoginDay", ref store.LastLoginDay);
         file.Stamp(TimeStampKey, Backend.ServerTimeStamp, ref store.LastLoginTimeStamp);
         file.Value(SaveCountKey, ref store.LocalSaveCount);
         file.Value("wizardskin1getcheck", ref store.WizardSkin1GetCheck);

@@ -93,6 +93,7 @@ public sealed partial class IOSystem
     {
         var store = Store;
         store.Stage = store.BestStage = store.DungeonCount = 1;
+        store.LastLoginDay = Backend.ServerDay;
         store.BestStageCount = 0;
         store.Gold = store.Dia = store.EquipTicket = 0;
         store.WizardWeaponEquipID = store.WizardRobeEquipID = store.WizardRingEquipID = store.WizardSkinEquipID = 0;
