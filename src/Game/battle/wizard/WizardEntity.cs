@@ -81,7 +81,7 @@ public sealed class WizardEntity : Component
     {
         var level = 0;
         foreach (var row in Rows)
-            level += CountsTowards(modifier, row) ? row.Enchant_Count : 0;
+            level = Saturating.Sum(level, CountsTowards(modifier, row) ? row.Enchant_Count : 0);
         return level;
     }
 

@@ -36,7 +36,7 @@ public class LargestValuesTests
             TapIfOpen(game, "GetItemUIButton");
             TapIfOpen(game, "StageObjButton");
         }
-        Assert.True(game.Store.MergeCount >= 0);
+        Assert.True(double.IsFinite(game.Store.Gold) && game.Store is { MergeCount: >= 0, Dia: >= 0, EquipTicket: >= 0 });
         Assert.All(game.Store.RewardQuestTableDataList, quest => Assert.True(quest.RewardQuestCount >= 0));
     }
 
