@@ -1,5 +1,5 @@
-using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Design.Database;
+using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Equipment;
 using ProjectSaltmarrow.Progression;
 using ProjectSaltmarrow.State;
