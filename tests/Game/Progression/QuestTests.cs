@@ -53,13 +53,17 @@ public class QuestTests
         Claim(game, DailyDraw);
         var paid = game.Store.Dia;
 
-        game.Wait(9 * 60 + 50);
+        var beforeMidnight = new DateTimeOffset(2027, 3, 10, 23, 59, 50, serverZone);
+        game.WaitUntil(() => game.Time.Now >= beforeMidnight, maxSeconds: 15 * 60);
         if (loseFocus)
             game.Runtime.SetFocus(false);
-        game.Wait(30);
-        AssertRow(DailyDraw, $"0 / {target}", "진행 중");
-        game.Runtime.SetFocus(true);
         game.Wait(5);
+        AssertRow(DailyDraw, $"{target} / {target}", "완료");
+        game.Wait(20);
+        if (loseFocus)
+            game.Runtime.SetFocus(true);
+        game.Wait(5);
+        AssertRow(DailyDraw, $"0 / {target}", "진행 중");
         game.Quit();
 
         game.Time.Now = new(2027, 3, 11, 8, 30, 0, serverZone);
