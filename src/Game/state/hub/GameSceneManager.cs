@@ -45,15 +45,6 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
 
     private static IOManager Store => IOManager.Instance;
 
-    /// <summary>Shows the toast, in place of one that is showing.</summary>
-    public void OnWarningUI(float width, float height, string text)
-    {
-        ToastMessageUIRectTr.Size = new Vector2(width, height);
-        ToastMessageUIText.Text = text;
-        ToastMessageUI.Get<WarningUIEffect>().LifeTime = 0;
-        ToastMessageUI.Show();
-    }
-
     /// <summary>Shows a popup over the shared backdrop.</summary>
     public void OpenPopup(SceneObject popup)
     {
