@@ -43,6 +43,13 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>
     /// <summary>Seconds that those timers advance in this step.</summary>
     public float TimerStep => TimersStandStill ? 0 : Clock.FrameTime;
 
+    /// <summary>A routine's wait of so many seconds of those timers.</summary>
+    public IEnumerable<Wait> TimerSeconds(float seconds)
+    {
+        for (var steps = Wait.Seconds(seconds).Steps; steps > 0; steps -= TimersStandStill ? 0 : 1)
+            yield return Wait.Frame;
+    }
+
     private static IOManager Store => IOManager.Instance;
 
     /// <summary>Shows a popup over the shared backdrop.</summary>
