@@ -1,8 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging.Abstractions;
 using ProjectSaltmarrow.Desktop.Drawing;
 using ProjectSaltmarrow.Desktop.Windowing;
-using Microsoft.Extensions.Logging.Abstractions;
 using Raylib_cs;
 using SkiaSharp;
 
