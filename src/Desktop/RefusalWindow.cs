@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging.Abstractions;
 using ProjectSaltmarrow.Desktop.Drawing;
 using ProjectSaltmarrow.Desktop.Windowing;
 using Raylib_cs;
@@ -9,13 +10,15 @@ namespace ProjectSaltmarrow.Desktop;
 
 /// <summary>
 /// Why the game cannot start, in a small window of the game's own look, until the player closes it. It needs no content
-/// and no Korean font, since a missing one may be the reason.
+/// and no Korean font, since a missing one may be the reason. A message longer than the card scrolls, with a bar that
+/// shows how much is left and a line that says how to see it.
 /// </summary>
 internal static unsafe class RefusalWindow
 {
-    private const int Width = 800, Height = 500;
+    private const int Width = 800, Height = 660;
     private const float Edge = 6, Corner = 28, Margin = 48;
-    private const float HeadingSize = 34, MessageSize = 24, ButtonTextSize = 28;
+    private const float HeadingSize = 34, MessageSize = 24, HintSize = 18, ButtonTextSize = 28;
+    private const float LineSpacing = 1.3f, CardPadding = 20, ScrollBarWidth = 6;
     private const float LogoWidth = 180, LogoHeight = 84;
     private const int FramesPerSecond = 30;
 
@@ -24,12 +27,16 @@ internal static unsafe class RefusalWindow
     private static readonly SKColor Ember = SKColor.Parse("#ff8a3d"), Outline = SKColor.Parse("#2a1a22");
     private static readonly SKRect Button = new(Width / 2f - 130, Height - 112, Width / 2f + 130, Height - 40);
 
+    /// <summary>Whether the log holds the message too; it cannot where the data folder was the trouble.</summary>
+    private static bool _isLogged;
+
     /// <summary>Says it on standard error and in the log, and shows it where there is a desktop to show it on.</summary>
     public static void Report(string message)
     {
         var line = message.ReplaceLineEndings(" ");
         Console.Error.WriteLine(line);
         Log.Error(line);
+        _isLogged = Log.Sink is not NullLogger;
         if (HasDisplay)
             Show(message);
     }
@@ -46,16 +53,18 @@ internal static unsafe class RefusalWindow
         Raylib.SetTargetFPS(FramesPerSecond);
         var font = KoreanFontOrNone();
         using var logo = Logo();
+        var page = new Page(message, font, logo);
         var hooked = ButtonEvents.TryHook();
-        var (texture, shownPressed) = (default(Texture2D), (bool?)null);
+        var (texture, shown) = (default(Texture2D), ((bool Pressed, int Scroll)?)null);
         while (!Raylib.WindowShouldClose() && !Raylib.IsKeyPressed(KeyboardKey.Enter) && !ClickedClose(hooked))
         {
             var pressed = IsOnButton(Raylib.GetMousePosition()) && Raylib.IsMouseButtonDown(MouseButton.Left);
-            if (pressed != shownPressed)
+            page.Scroll(LinesScrolled());
+            if ((pressed, page.FirstLine) != shown)
             {
                 Raylib.UnloadTexture(texture);
-                texture = Picture(message, font, logo, pressed);
-                shownPressed = pressed;
+                texture = Picture(page, pressed);
+                shown = (pressed, page.FirstLine);
             }
             Raylib.BeginDrawing();
             Raylib.DrawTexture(texture, 0, 0, Raylib_cs.Color.White);
@@ -66,6 +75,18 @@ internal static unsafe class RefusalWindow
     }
 
     private static bool IsOnButton(Vector2 pixel) => Button.Contains(pixel.X, pixel.Y);
+
+    /// <summary>Lines down, by the wheel and the keys; negative for up.</summary>
+    private static int LinesScrolled()
+    {
+        static bool Pressed(KeyboardKey key) => Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key);
+
+        var lines = -(int)MathF.Round(Raylib.GetMouseWheelMove() * 3);
+        lines += Pressed(KeyboardKey.Down) ? 1 : Pressed(KeyboardKey.Up) ? -1 : 0;
+        lines += Pressed(KeyboardKey.PageDown) ? Page.Lines : Pressed(KeyboardKey.PageUp) ? -Page.Lines : 0;
+        lines += Pressed(KeyboardKey.End) ? int.MaxValue / 2 : Pressed(KeyboardKey.Home) ? int.MinValue / 2 : 0;
+        return lines;
+    }
 
     /// <summary>A tap's press and release can come in one poll, so the hooked events are read where there are any.</summary>
     private static bool ClickedClose(bool hooked)
@@ -78,16 +99,17 @@ internal static unsafe class RefusalWindow
         return clicked;
     }
 
-    private static Texture2D Picture(string message, SKTypeface? font, SKBitmap? logo, bool pressed)
+    private static Texture2D Picture(Page page, bool pressed)
     {
         using var bitmap = TextureAtlas.ClearBitmap(Width, Height);
         using (var canvas = new SKCanvas(bitmap))
-            Paint(canvas, message, font, logo, pressed);
+            Paint(canvas, page, pressed);
         return Raylib.LoadTextureFromImage(TextureAtlas.AsImage(bitmap));
     }
 
-    private static void Paint(SKCanvas canvas, string message, SKTypeface? font, SKBitmap? logo, bool pressed)
+    private static void Paint(SKCanvas canvas, Page page, bool pressed)
     {
+        var (font, logo) = (page.Font, page.Logo);
         canvas.Clear(Outline);
         var frame = new SKRect(Edge, Edge, Width - Edge, Height - Edge);
         using var fill = new SKPaint { IsAntialias = true, Color = Panel };
@@ -95,32 +117,56 @@ internal static unsafe class RefusalWindow
         using var edge = new SKPaint { IsAntialias = true, Color = Gold, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
         canvas.DrawRoundRect(frame, Corner, Corner, edge);
 
-        var top = Margin;
         if (logo is not null)
         {
             using var image = SKImage.FromBitmap(logo);
             var place = new SKRect((Width - LogoWidth) / 2, 22, (Width + LogoWidth) / 2, 22 + LogoHeight);
             canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
-            top += LogoHeight - 10;
         }
         var korean = font is not null;
         var typeface = font ?? SKTypeface.Default;
         using var heading = new SKFont(typeface, HeadingSize);
-        DrawCentred(canvas, korean ? "게임을 시작할 수 없습니다" : "Tinderglade cannot start", heading, Gold, top + HeadingSize);
+        var title = korean ? "게임을 시작할 수 없습니다" : "Tinderglade cannot start";
+        DrawCentred(canvas, title, heading, Gold, Page.Card(logo is not null).Top - 24);
 
-        using var body = new SKFont(typeface, MessageSize);
-        var card = new SKRect(Margin, top + HeadingSize + 24, Width - Margin, Button.Top - 24);
+        var card = Page.Card(logo is not null);
         fill.Color = Raised;
         canvas.DrawRoundRect(card, 16, 16, fill);
-        var baseline = card.Top + 20 + MessageSize;
-        foreach (var line in Wrapped(message, body, card.Width - 40))
+        using var body = new SKFont(typeface, MessageSize);
+        var baseline = card.Top + CardPadding + MessageSize;
+        foreach (var line in page.Shown)
         {
-            if (baseline > card.Bottom - 12)
-                break;
-            Draw(canvas, line, body, Cream, card.Left + 20, baseline);
-            baseline += MessageSize * 1.3f;
+            Draw(canvas, line, body, Cream, card.Left + CardPadding, baseline);
+            baseline += MessageSize * LineSpacing;
         }
+        if (page.IsLong)
+            DrawScrollBar(canvas, page, card);
         DrawButton(canvas, korean ? "닫기" : "Close", typeface, pressed);
+    }
+
+    /// <summary>The thumb's length is the share of the lines on show, its place the share above them.</summary>
+    private static void DrawScrollBar(SKCanvas canvas, Page page, SKRect card)
+    {
+        var track = new SKRect(card.Right - 14, card.Top + 14, card.Right - 14 + ScrollBarWidth, card.Bottom - 14);
+        using var paint = new SKPaint { IsAntialias = true, Color = Panel };
+        canvas.DrawRoundRect(track, 3, 3, paint);
+        var (share, start) = ((float)Page.Lines / page.LineCount, (float)page.FirstLine / page.LineCount);
+        var thumb = new SKRect(track.Left, track.Top + (track.Height * start), track.Right,
+            track.Top + (track.Height * MathF.Min(1, start + share)));
+        paint.Color = Gold;
+        canvas.DrawRoundRect(thumb, 3, 3, paint);
+
+        using var hint = new SKFont(page.Font ?? SKTypeface.Default, HintSize);
+        var (korean, logged) = (page.Font is not null, _isLogged);
+        var (first, last, all) = (page.FirstLine + 1, page.LastLine, page.LineCount);
+        var text = (korean, logged) switch
+        {
+            (true, true) => $"휠이나 ↑↓ 키로 넘겨 보기 ({first}-{last}/{all}줄) · game.log에도 있음",
+            (true, false) => $"휠이나 ↑↓ 키로 넘겨 보기 ({first}-{last}/{all}줄)",
+            (false, true) => $"Scroll: wheel or arrow keys (lines {first}-{last} of {all}); also in game.log",
+            _ => $"Scroll: wheel or arrow keys (lines {first}-{last} of {all})",
+        };
+        DrawCentred(canvas, text, hint, Gold, card.Bottom + HintSize + 2);
     }
 
     /// <summary>Ember orange with a dark outline, lower and deeper while it is held.</summary>
@@ -146,6 +192,39 @@ internal static unsafe class RefusalWindow
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color };
         canvas.DrawText(text, x, baseline, SKTextAlign.Left, font, paint);
+    }
+
+    /// <summary>The message's lines, wrapped once to the card, and which of them are on show.</summary>
+    private sealed class Page(string message, SKTypeface? font, SKBitmap? logo)
+    {
+        /// <summary>As many as the card holds.</summary>
+        public static readonly int Lines =
+            (int)((Card(hasLogo: true).Height - (2 * CardPadding) + (MessageSize * (LineSpacing - 1))) / (MessageSize * LineSpacing));
+
+        private readonly List<string> _lines = Wrap(message, font);
+
+        public SKTypeface? Font => font;
+        public SKBitmap? Logo => logo;
+        public int FirstLine { get; private set; }
+        public int LineCount => _lines.Count;
+        public int LastLine => Math.Min(LineCount, FirstLine + Lines);
+        public bool IsLong => LineCount > Lines;
+        public IEnumerable<string> Shown => _lines.Skip(FirstLine).Take(Lines);
+
+        /// <summary>The card lies under the heading and leaves room below for the hint and the button.</summary>
+        public static SKRect Card(bool hasLogo)
+        {
+            var top = Margin + (hasLogo ? LogoHeight - 10 : 0) + HeadingSize + 24;
+            return new SKRect(Margin, top, Width - Margin, Button.Top - HintSize - 22);
+        }
+
+        public void Scroll(int lines) => FirstLine = (int)Math.Clamp((long)FirstLine + lines, 0, Math.Max(0, LineCount - Lines));
+
+        private static List<string> Wrap(string message, SKTypeface? font)
+        {
+            using var body = new SKFont(font ?? SKTypeface.Default, MessageSize);
+            return [.. Wrapped(message, body, Card(hasLogo: true).Width - (2 * CardPadding) - 12)];
+        }
     }
 
     /// <summary>At spaces, and within a word that is wider than the line, such as a long path.</summary>

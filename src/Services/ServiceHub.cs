@@ -55,16 +55,18 @@ public sealed class ServiceHub : IDisposable
     public INavigationBar NavigationBar { get; set; } = new DesktopNavigationBar();
 
     /// <param name="post">Runs an action on the game thread in a later step; called from any thread.</param>
+    /// <param name="isCouponItem">Whether the game grants an item code that a coupon names; by default every one.</param>
     /// <exception cref="LaunchException">A setting is missing, or the operator's file or the database cannot be used.</exception>
     public static ServiceHub Open(
-        ServiceSettings settings, string dataFolder, string contentFolder, Action<Action> post, TimeProvider time)
+        ServiceSettings settings, string dataFolder, string contentFolder, Action<Action> post, TimeProvider time,
+        Func<string, bool>? isCouponItem = null)
     {
         Require(settings.SavePassword, nameof(settings.SavePassword));
         Require(settings.Profile, nameof(settings.Profile));
         Require(settings.BackendDatabase, nameof(settings.BackendDatabase));
         var rules = OperatorFile.Read(string.IsNullOrEmpty(settings.BackendFile)
             ? Path.Combine(contentFolder, ShippedBackendFile)
-            : Path.Combine(dataFolder, settings.BackendFile));
+            : Path.Combine(dataFolder, settings.BackendFile), isCouponItem ?? (_ => true));
         var database = BackendDatabase.Open(Path.Combine(dataFolder, settings.BackendDatabase));
         return new ServiceHub(settings, dataFolder, rules, database, post, time);
     }

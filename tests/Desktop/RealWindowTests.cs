@@ -162,7 +162,7 @@ public class RealWindowTests
 
     /// <summary>Its close button stands at the foot of the window.</summary>
     private static void CloseRefusal(VirtualDesktop desktop, GameProcess game) =>
-        desktop.Xdotool($"mousemove --window {desktop.WindowOf(game)} 400 424 click 1");
+        desktop.Xdotool($"mousemove --window {desktop.WindowOf(game)} 400 584 click 1");
 
     private static void WriteSettings(string folder, string text) =>
         File.WriteAllText(Path.Combine(folder, "settings.json"), text);

@@ -20,7 +20,9 @@ public static class DesignTables
             throw new LaunchException("tables/ItemTable.csv needs three rows: gold, diamonds and tickets.");
         if (store.SkillTableList.Find(skill => skill.Reference_ID.Count < skill.Main_Skill_ID.Count) is { } uneven)
             throw new LaunchException($"tables/SkillTable.csv: skill {uneven.Skill_ID} has too few REFERENCE_ID entries.");
-        RefuseDisagreements(TableRepository.Default.Disagreements(TableLinks.Keys, TableLinks.Links));
+        RefuseDisagreements(TableRepository.Default.Disagreements(TableLinks.Links));
+        foreach (var repeated in TableRepository.Default.RepeatedKeys(TableLinks.Keys))
+            Log.Warning(repeated);
         try
         {
             new OnGameDatabase().DeriveFrom(store);

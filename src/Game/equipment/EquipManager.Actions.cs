@@ -41,6 +41,9 @@ public sealed partial class EquipManager : ILateUpdate
     {
         if (_isEquipSellCheck || _isEquipEnchantCheck || _isEquipUpgradeCheck)
             OnEquip();
+        // Sales in the popup and the battle behind it pay gold while it is open.
+        if (EquipPopupUI.IsActive && !_spellBookCheck)
+            EquipPopupUIEnchantButtonComp.Interactable = CanEnchant;
     }
 
     /// <summary>One step of a hold.</summary>
@@ -77,7 +80,7 @@ public sealed partial class EquipManager : ILateUpdate
         MarkUnsaved();
         ApplyBonuses();
         ShowEquipmentLevel();
-        EquipPopupUIEnchantButtonComp.Interactable &= CanEnchant;
+        EquipPopupUIEnchantButtonComp.Interactable = CanEnchant;
         QuestCounter.CountEquipLevelUp(item.EquipGroup);
         GoodsManager.Instance.GoodsSys.OnUpdateGoodsValue();
         Celebrate(EquipPopupUIEquipImageBack.Owner, Sfx.Clips.Enchant_Clip);

@@ -17,7 +17,8 @@ public sealed class GameRun : IDisposable
         ExceptionDispatchInfo? refusal = null;
         try
         {
-            services = ServiceHub.Open(settings.Services, dataFolder, content.Folder, Runtime.Post, time);
+            services = ServiceHub.Open(
+                settings.Services, dataFolder, content.Folder, Runtime.Post, time, CouponRewards.IsGranted);
         }
         catch (LaunchException fault)
         {

@@ -28,12 +28,13 @@ internal sealed record OperatorFile(
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    public static OperatorFile Read(string path)
+    /// <param name="isCouponItem">Whether the game grants a coupon's item code.</param>
+    public static OperatorFile Read(string path, Func<string, bool> isCouponItem)
     {
         try
         {
             var file = JsonSerializer.Deserialize<OperatorFile>(HandWrittenFile.ReadAllText(path, MostMegabytes), Strict);
-            var mistake = file is null ? "$: it holds nothing" : file.Mistakes().FirstOrDefault();
+            var mistake = file is null ? "$: it holds nothing" : file.Mistakes(isCouponItem).FirstOrDefault();
             return mistake is null ? file! : throw new LaunchException($"{path}, {mistake}.");
         }
         catch (JsonException fault)
@@ -60,7 +61,7 @@ internal sealed record OperatorFile(
         }
     }
 
-    private IEnumerable<string> Mistakes()
+    private IEnumerable<string> Mistakes(Func<string, bool> isCouponItem)
     {
         if (UtcOffsetHours is < -WidestUtcOffsetHours or > WidestUtcOffsetHours)
             yield return "$.utcOffsetHours: no time zone has this offset";
@@ -68,7 +69,7 @@ internal sealed record OperatorFile(
             yield return "$.lowestVersion: it must be a decimal number such as \"1.0\"";
         if ((Maintenance.Title + Maintenance.Body).Contains(Notice.Separator))
             yield return "$.maintenance: the title and the body cannot hold a backquote";
-        var inLists = MistakesIn(Coupons, "coupons", coupon => coupon.Code, coupon => coupon.Mistake())
+        var inLists = MistakesIn(Coupons, "coupons", coupon => coupon.Code, coupon => coupon.Mistake(isCouponItem))
             .Concat(MistakesIn(Posts, "posts", post => post.Id, post => post.Mistake()))
             .Concat(MistakesIn(PushMessages, "pushMessages", push => push.Id, _ => null));
         foreach (var mistake in inLists)
@@ -84,11 +85,12 @@ internal sealed record OperatorFile(
 
     internal sealed record Coupon(string Code, string ItemCode, int ItemCount)
     {
-        public string? Mistake() =>
+        public string? Mistake(Func<string, bool> isItem) =>
             Code.Length == 0 || Code.Contains(' ') ? "a code is one word"
             : Code.Length > IBackendClient.LongestCouponCode
                 ? $"the code \"{Code}\" is longer than the {IBackendClient.LongestCouponCode} letters that a player can type"
             : ItemCount < 1 ? "itemCount must be at least 1"
+            : !isItem(ItemCode) ? $"the game grants no item \"{ItemCode}\", so the coupon would be used up for nothing"
             : null;
     }
 

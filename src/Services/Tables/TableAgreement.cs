@@ -1,16 +1,22 @@
 namespace ProjectSaltmarrow.Services;
 
-/// <summary>Whether the tables agree with one another: keys used once, and links that lead to a row.</summary>
+/// <summary>Whether the tables agree with one another: links that lead to a row, and keys used once.</summary>
 internal sealed class TableAgreement(IReadOnlyList<Table> tables)
 {
     private readonly List<string> _faults = [];
 
-    public List<string> Faults(IEnumerable<(string Table, string Column)> keys, IEnumerable<TableLink> links)
+    public List<string> Faults(IEnumerable<TableLink> links)
+    {
+        foreach (var link in links)
+            CheckLink(link);
+        return _faults;
+    }
+
+    /// <summary>A repeated key breaks nothing: every search finds its first row, and the later ones stand unused.</summary>
+    public List<string> Shadows(IEnumerable<(string Table, string Column)> keys)
     {
         foreach (var (table, column) in keys)
             CheckKey(Find(table), column);
-        foreach (var link in links)
-            CheckLink(link);
         return _faults;
     }
 
@@ -35,7 +41,7 @@ internal sealed class TableAgreement(IReadOnlyList<Table> tables)
         foreach (var (row, key) in Values(table, column))
         {
             if (!firstRows.TryAdd(key, row))
-                _faults.Add($"{table.Place(row, column)}: {key} is already the key of line {table.LineOf(firstRows[key])}.");
+                _faults.Add($"{table.Place(row, column)}: {key} is already the key of line {table.LineOf(firstRows[key])}, whose row every search finds.");
         }
     }
 

@@ -30,9 +30,11 @@ public sealed class TableRepository
         _default = opened;
     }
 
-    /// <summary>Every key that stands twice in its column and every link that leads to no row, each with its place.</summary>
-    public List<string> Disagreements(IEnumerable<(string Table, string Column)> keys, IEnumerable<TableLink> links) =>
-        new TableAgreement(_tables).Faults(keys, links);
+    /// <summary>Every link that leads to no row, each with its place.</summary>
+    public List<string> Disagreements(IEnumerable<TableLink> links) => new TableAgreement(_tables).Faults(links);
+
+    /// <summary>Every key that stands again below its first row, with both places.</summary>
+    public List<string> RepeatedKeys(IEnumerable<(string Table, string Column)> keys) => new TableAgreement(_tables).Shadows(keys);
 
     /// <summary>Finds a table and registers the factory of its row class.</summary>
     internal Table Bind(Identifier id, IRowFactory factory)

@@ -16,15 +16,16 @@ public class DungeonTests
     {
         using var game = Enter(store =>
         {
-            (store.Gold, store.EquipTicket, Tables.ItemTableList[2].Max_Count) = (0, 0, 2);
+            (store.Gold, store.EquipTicket, Tables.ItemTableList[2].Max_Count) = (0, 0, 1);
             store.Lay("4 6 8 10 12 14 16");
         });
         game.JoinDungeon();
         (string Reward, double Gold, int Tickets)[] floors =
         [
             ("500.0K Gold", 500_000, 0), ("750.0K Gold", 1_250_000, 0), ("장비 뽑기 티켓 1개", 1_250_000, 1),
-            ("1.000M Gold", 2_250_000, 1), ("장비 뽑기 티켓 2개", 2_250_000, 3), ("", 2_250_000, 3), ("", 2_250_000, 3),
+            ("1.000M Gold", 2_250_000, 1), ("장비 뽑기 티켓 2개", 2_250_000, 1), ("", 2_250_000, 1), ("", 2_250_000, 1),
         ];
+        const string AtTheCap = "던전 5층을 클리어하였지만\n장비 뽑기 티켓 보유 한도에 도달하여\n2개를 받지 못했습니다.";
         foreach (var (slot, (reward, gold, tickets)) in floors.Index())
         {
             var floor = slot + 1;
@@ -35,7 +36,10 @@ public class DungeonTests
             game.Throw(slot);
             game.WaitUntil(() => Field.MonsterDieCheck, maxSeconds: 1);
             Assert.Equal("Dungeon", Field.MonsterDieEffectObj.Get<Image>().Sprite?.Name);
-            Confirm(game, $"던전 {floor}층을 클리어하여\n{(reward == "" ? "" : $"{reward}를 획득하였습니다!")}", showsReward: reward != "");
+            if (floor == 5)
+                Confirm(game, AtTheCap, showsReward: false);
+            else
+                Confirm(game, $"던전 {floor}층을 클리어하여\n{(reward == "" ? "" : $"{reward}를 획득하였습니다!")}", showsReward: reward != "");
             Assert.Equal((gold, tickets), (game.Store.Gold, game.Store.EquipTicket));
         }
         Assert.Equal((1, 8), (game.Store.Stage, game.Store.RewardQuestTableDataList[7].RewardQuestCount));

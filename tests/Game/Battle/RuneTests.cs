@@ -55,6 +55,14 @@ public class RuneTests
         game.Wait(1.1);
         Assert.Equal(left - 1, countdown.Count, tolerance: 0.05);
         Assert.Equal(Color.White, digits.Color);
+
+        // A clip stops the time that the rune holds the countdown, as it stops the countdown.
+        countdown.Rune4Active(1);
+        GameHost.Services.Ads.Show("rewardedVideo", _ => { });
+        game.WaitUntil(() => !GameHost.Services.Clip.IsPlaying, maxSeconds: 60);
+        game.Wait(0.9);
+        Assert.Equal(new Color(1, 0, 0), digits.Color);
+        Assert.Equal(left - 1, countdown.Count, tolerance: 0.05);
     }
 
     [Theory]

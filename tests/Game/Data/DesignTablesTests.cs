@@ -1,4 +1,5 @@
 using ProjectSaltmarrow.Design.Database;
+using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Tests.Services;
 
 namespace ProjectSaltmarrow.Tests.Data;
@@ -34,9 +35,8 @@ public sealed class DesignTablesTests : IDisposable
     }
 
     [Fact]
-    public void EveryRepeatedKeyAndLinkToNowhereIsListedWithItsPlace()
+    public void EveryLinkToNowhereIsListedWithItsPlace()
     {
-        _folder.Replace("MonsterTable", "Monster01,1,1,10,Monster01\n", "Monster01,1,1,10,Monster01\nagain,1,1,10,Monster01\n");
         _folder.Replace("StageTable", "stage 2,2,1.01,1,72.376,7,9.9901,87.921,0.5,45,2,", "stage 2,2,1.01,1,72.376,7,9.9901,87.921,0.5,45,99,");
         _folder.Replace("ShopListTable", "1|2|3", "1|2|99");
 
@@ -44,11 +44,30 @@ public sealed class DesignTablesTests : IDisposable
 
         string[] expected =
         [
-            "tables/MonsterTable.csv, line 3, column MONSTER_ID: 1 is already the key of line 2.",
             "tables/StageTable.csv, line 3, column SPAWN_MONSTER_ID: tables/MonsterTable.csv has no row whose MONSTER_ID is 99.",
             "tables/ShopListTable.csv, line 2, column SHOP_ID: tables/ShopTable.csv has no row whose SHOP_ID is 99.",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, refusal));
+    }
+
+    [Fact]
+    public void ARepeatedKeyIsOnlyWarnedOfAndTheEarlierRowIsFound()
+    {
+        _folder.Replace("MonsterTable", "Monster01,1,1,10,Monster01\n", "Monster01,1,1,10,Monster01\nagain,1,2,20,Monster01\n");
+        var (log, sink) = (new RecordedLog(), Log.Sink);
+        Log.Sink = log;
+        try
+        {
+            using var runtime = Launch();
+            Assert.Equal(10, SetDesignDatabase.Instance.Monster(1).Monster_HP);
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+        Assert.Equal(
+            "tables/MonsterTable.csv, line 3, column MONSTER_ID: 1 is already the key of line 2, whose row every search finds.",
+            Assert.Single(log.Lines));
     }
 
     [Fact]

@@ -120,6 +120,25 @@ public class ItemPopupTests
     }
 
     [Fact]
+    public void TheLevelButtonFollowsTheGoldWhileThePopupIsOpen()
+    {
+        using var game = OpenFirstWeapon(copies: 4, gold: 0);
+        var shown = new List<bool> { Enchant.Interactable };
+        for (var sale = 0; sale < 4; sale++)
+        {
+            game.Tap(Sell);
+            shown.Add(Enchant.Interactable);
+        }
+        Assert.Equal([false, false, false, false, true], shown);
+
+        game.Tap(Enchant);
+        Assert.Equal((20, false), (game.Store.Gold, Enchant.Interactable));
+        game.Store.Gold += 130;
+        game.Step();
+        Assert.True(Enchant.Interactable);
+    }
+
+    [Fact]
     public void CopiesMergeIntoTheNextItemWhichThenCanBeOpened()
     {
         using var game = OpenFirstWeapon(copies: 10, gold: 0);

@@ -76,14 +76,17 @@ public sealed class CouponAndPostTests : IDisposable
     }
 
     [Fact]
-    public void TheSkinCouponUnlocksTheShopsRowAndAnUnknownItemGivesNothing()
+    public void TheSkinCouponUnlocksTheShopsRowAndACouponOfAnUnknownItemStopsTheLaunch()
     {
         Household.Operate(Phone, "\"coupons\": [", """
             "coupons": [
               { "code": "AGAIN", "itemCode": "Nf_927", "itemCount": 1 }, { "code": "ODD", "itemCode": "Ruby", "itemCount": 1 },
             """);
+        Assert.Contains("$.coupons[1]: the game grants no item \"Ruby\"", Assert.Throws<LaunchException>(Phone.Launch).Message);
+        Household.Operate(Phone, "\"coupons\": [", """
+            "coupons": [ { "code": "AGAIN", "itemCode": "Nf_927", "itemCount": 1 },
+            """);
         Phone.Launch().EnterGame();
-        Assert.Equal(("쿠폰 보상 지급", false), (Redeem("ODD"), Phone.Store.WizardSkin1GetCheck));
         Assert.Equal("쿠폰 입력 완료!\n사전예약 특전 스킨 지급", Redeem("FOXDRUID"));
         Assert.Equal("이미 획득한 스킨입니다.", Redeem("AGAIN"));
         Phone.Tap("SkinButton");

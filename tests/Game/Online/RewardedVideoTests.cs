@@ -77,6 +77,34 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Single(_game.Log.Lines, line => line.StartsWith("Earned the reward"));
     }
 
+    [Fact]
+    public void TheGiftsCarrierAndItsBoxWaitOutAClip()
+    {
+        _game.Launch().EnterGame();
+        var board = MergeManager.Instance;
+        var (owl, box) = (board.NPCSkeletonObj, board.Merge50GiftBox.Get<Merge50GiftBoxEffect>());
+        board.OnMerge50Effect();
+        _game.Wait(0.5);
+        var flying = owl.Position;
+        PlayClip(() => Assert.Equal(flying, owl.Position));
+
+        _game.WaitUntil(() => box.MoveStopCheck, maxSeconds: 5);
+        _game.Wait(5);
+        PlayClip(() => { });
+        _game.Wait(4.8);
+        _game.Tap("Merge50GiftBox");
+        Assert.True(board.Merge50EffectPopupUIObj.IsActive);
+    }
+
+    /// <summary>Checks the game near the clip's end, and lets it end.</summary>
+    private void PlayClip(Action check)
+    {
+        GameHost.Services.Ads.Show("rewardedVideo", _ => { });
+        _game.Wait(Ads.ClipSeconds - 0.1);
+        check();
+        _game.WaitUntil(() => !GameHost.Services.Clip.IsPlaying, maxSeconds: Ads.ClipSeconds + 1);
+    }
+
     private void StartFromTestPanel(string button)
     {
         _game.Tap("TestUIButton");

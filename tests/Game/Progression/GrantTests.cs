@@ -55,6 +55,7 @@ public class GrantTests
             (Buff.KillGold, 53, 191), (Buff.StageSkip, 54, 196), (Buff.AutoMerge, 59, 197),
         })
         {
+            game.Step();
             Grants.OnGetRewardItem(reward, "PopupUI", 0);
             Grants.OnGetPackageItem(Package([(TimedBuff, skill, 1, 1), (TimedBuff, 181, 1, 1), (TimedBuff, 200, 1, 1)]), null);
             var seconds = Tables.MainSkillData(Tables.Reward(reward).Get_Reward_ID).Skill_Time
@@ -71,10 +72,14 @@ public class GrantTests
         using var game = GameDriver.NewGame(store => (store.EquipTicket, store.Dia) = (Tables.TicketCap - 1, Tables.DiaCap));
         var package = Package([(Goods, 2, 5, 5), (Goods, 3, 10.2, 11.9)]);
         Grants.OnGetPackageItem(package, "Quest");
+        Assert.Equal("다이아 보유 한도에 도달하여\n5 다이아를 받지 못했습니다.", game.Toast);
+        game.Step();
         Grants.OnGetPackageItem(package, "Merge50");
         Assert.Equal("퀘스트 완료", Results.GetItemUIText.Text);
         Assert.Equal(["장비 뽑기 티켓 10"], Lines);
-        Assert.Equal("장비 뽑기 티켓\n10개를 획득하였습니다.", game.Toast);
+        Assert.Equal(
+            "다이아 보유 한도에 도달하여\n5 다이아를 받지 못했습니다.\n장비 뽑기 티켓 보유 한도에 도달하여\n10개를 받지 못했습니다.",
+            game.Toast);
 
         game.Launch().EnterGame();
         Assert.Equal((Tables.TicketCap + 9, Tables.DiaCap), (game.Store.EquipTicket, game.Store.Dia));

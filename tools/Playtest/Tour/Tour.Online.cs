@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 
 namespace ProjectSaltmarrow.Playtest;
@@ -36,9 +37,11 @@ internal sealed partial class Tour
         StopAt("maintenance", "\"active\": false", "\"active\": true");
         StopAt("update", "\"lowestVersion\": \"", "\"lowestVersion\": \"99");
 
+        // Local saves that no longer open, and no cloud copy to take their place.
         using (var game = NewGame())
         {
             game.Quit();
+            ChangeCloud(game, "DELETE FROM storage WHERE key LIKE '%_SAVE_%'");
             game.Settings.Services.SavePassword += "0";
             game.Launch().ReachTitle();
             Shot(game, "login-failed");
@@ -52,17 +55,20 @@ internal sealed partial class Tour
         using var game = NewGame();
         game.Wait(8);
         game.Quit();
-        var database = Path.Combine(game.DataFolder, game.Settings.Services.BackendDatabase);
-        using (var backend = new SqliteConnection($"Data Source={database};Pooling=False"))
-        {
-            backend.Open();
-            using var spoil = backend.CreateCommand();
-            spoil.CommandText = "UPDATE storage SET value = '{' WHERE key LIKE '%_SAVE_DATA_001'";
-            spoil.ExecuteNonQuery();
-        }
+        ChangeCloud(game, "UPDATE storage SET value = '{' WHERE key LIKE '%_SAVE_DATA_001'");
         game.Launch().EnterGame();
         game.WaitUntil(() => game.Hub.ToastMessageUI.IsActive, maxSeconds: 5);
         Shot(game, "cloud-copy-kept-aside");
+    }
+
+    private static void ChangeCloud(GameDriver game, string change)
+    {
+        var database = Path.Combine(game.DataFolder, game.Settings.Services.BackendDatabase);
+        using var backend = new SqliteConnection($"Data Source={database};Pooling=False");
+        backend.Open();
+        using var command = backend.CreateCommand();
+        command.CommandText = change;
+        command.ExecuteNonQuery();
     }
 
     private void StopAt(string name, string shipped, string changed)

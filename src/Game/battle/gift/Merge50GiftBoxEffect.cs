@@ -1,6 +1,6 @@
 namespace ProjectSaltmarrow.Battle;
 
-/// <summary>The gift box: glides to the wizard and waits there for a tap. Left alone, it is lost.</summary>
+/// <summary>The gift box: glides to the wizard and waits there for a tap. Left alone, it is lost; the clip stops its time.</summary>
 public sealed class Merge50GiftBoxEffect : Component, ILateUpdate
 {
     /// <summary>Canvas units per second.</summary>
@@ -21,9 +21,10 @@ public sealed class Merge50GiftBoxEffect : Component, ILateUpdate
 
     public void LateUpdate()
     {
-        Owner.Position = Geometry.MoveTowards(Owner.Position, _targetPos, Speed * Clock.FrameTime);
+        var step = GameSceneManager.Instance.TimerStep;
+        Owner.Position = Geometry.MoveTowards(Owner.Position, _targetPos, Speed * step);
         MoveStopCheck = Owner.Position == _targetPos;
-        if (MoveStopCheck && (_time += Clock.FrameTime) > WaitSeconds)
+        if (MoveStopCheck && (_time += step) > WaitSeconds)
             OnResetGiftBox();
     }
 

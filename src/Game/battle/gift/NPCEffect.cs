@@ -1,6 +1,6 @@
 namespace ProjectSaltmarrow.Battle;
 
-/// <summary>The gift's carrier: flies in along a curve, turns, drops the box and fades away.</summary>
+/// <summary>The gift's carrier: flies in along a curve, turns, drops the box and fades away. It waits out the clip.</summary>
 public sealed class NPCEffect(Vector2 _p2, Vector2 _p3, Vector2 _p4) : Component, ILateUpdate
 {
     /// <summary>The canvas y at which the flight ends; the curve must lead below it.</summary>
@@ -34,7 +34,7 @@ public sealed class NPCEffect(Vector2 _p2, Vector2 _p3, Vector2 _p4) : Component
 
     private void Fly()
     {
-        _t += _mSpeed * Clock.FrameTime;
+        _t += _mSpeed * GameSceneManager.Instance.TimerStep;
         var rest = 1 - _t;
         Owner.Position = (MathF.Pow(rest, 4.8f) * _p1) + (3 * _t * MathF.Pow(rest, 3.2f) * _p2)
             + (3 * _t * rest * _p3) + (MathF.Pow(_t, 4.8f) * _p4);
@@ -49,7 +49,8 @@ public sealed class NPCEffect(Vector2 _p2, Vector2 _p3, Vector2 _p4) : Component
 
     private IEnumerable<Wait> _coroOnSetGiftBox()
     {
-        yield return Wait.Seconds(DropDelaySeconds);
+        foreach (var step in GameSceneManager.Instance.TimerSeconds(DropDelaySeconds))
+            yield return step;
         var box = MergeManager.Instance.Merge50GiftBox;
         box.Show();
         box.Get<Merge50GiftBoxEffect>().Merge50EffectNumber = Merge50EffectNumber;
@@ -58,7 +59,7 @@ public sealed class NPCEffect(Vector2 _p2, Vector2 _p3, Vector2 _p4) : Component
 
     private void Fade()
     {
-        Skeleton.Color = Skeleton.Color with { A = Skeleton.Color.A - Clock.FrameTime };
+        Skeleton.Color = Skeleton.Color with { A = Skeleton.Color.A - GameSceneManager.Instance.TimerStep };
         if (Skeleton.Color.A > 0)
             return;
         (Merge50EffectNumber, _t, _check, _check2) = (0, 0, false, false);

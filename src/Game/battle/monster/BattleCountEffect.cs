@@ -56,7 +56,8 @@ public sealed class BattleCountEffect : Singleton<BattleCountEffect>, IUpdate
     private IEnumerable<Wait> _coroRune4Active(float _countStopTime)
     {
         SetFrozen(true);
-        yield return Wait.Seconds(_countStopTime);
+        foreach (var step in GameSceneManager.Instance.TimerSeconds(_countStopTime))
+            yield return step;
         SetFrozen(false);
     }
 

@@ -50,9 +50,14 @@ public sealed class DungeonManager : Singleton<DungeonManager>
         DungeonResultPopupUIImageObj.SetActive(Reward is not null);
         if (Reward is not { } reward)
             return;
+        if (reward.Tickets > 0 && GoodsKind.Tickets.IsAtCap)
+        {
+            DungeonResultPopupUIText.Text = $"던전 {Store.DungeonCount}층을 클리어하였지만\n{GoodsKind.Tickets.KeptBack(reward.Tickets)}";
+            DungeonResultPopupUIImageObj.Hide();
+            return;
+        }
         Store.Gold += reward.Gold;
-        if (Store.EquipTicket < SetDesignDatabase.Instance.TicketCap)
-            Saturating.Raise(ref Store.EquipTicket, reward.Tickets);
+        Saturating.Raise(ref Store.EquipTicket, reward.Tickets);
         ShopManager.Instance.ShowTickets();
         DungeonResultPopupUIText.Text += $"{reward.Name}를 획득하였습니다!";
         DungeonResultPopupUIImageImage.Sprite = SpriteManager.Instance.GoodsSprite[reward.Tickets > 0 ? TicketIcon : GoldIcon];

@@ -64,7 +64,7 @@ public sealed class RewardedAdsManager : Singleton<RewardedAdsManager>
             WizardLook.Wear(buff.Look);
         buff.Icon.Show();
         buff.GiftTime = SetDesignDatabase.Instance.SkillData(reward.SkillDataId).Skill_Time;
-        Hub.OnWarningUI(reward.ToastWidth, ToastHeight, $"{buff.GiftTime}{reward.AfterSeconds}");
+        Hub.OnSuccessUI(reward.ToastWidth, ToastHeight, $"{buff.GiftTime}{reward.AfterSeconds}");
         Merge50EffectBuffCount = 0;
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class BackendManager
             return;
         }
         ShopManager.Instance.UnlockCouponSkin();
-        hub.OnWarningUI(980, 85, "쿠폰 입력 완료!\n사전예약 특전 스킨 지급");
+        hub.OnSuccessUI(980, 85, "쿠폰 입력 완료!\n사전예약 특전 스킨 지급");
     }
 
     private void SendCoupon(PendingRequest request) =>
@@ -46,11 +46,19 @@ public sealed partial class BackendManager
             return;
         }
         hub.OptionPopupUICouponInputField.Text = "";
-        hub.OnWarningUI(540, 85, "쿠폰 보상 지급");
         if (CouponRewards.Of(itemCode) is var (rewardId, tag))
+        {
+            hub.OnSuccessUI(540, 85, "쿠폰 보상 지급");
             OnGameDatabase.Instance.OnGetRewardItem(rewardId, tag, count);
+        }
         else if (itemCode == CouponRewards.SkinCode)
             GrantCouponSkin(hub);
+        else
+        {
+            // The operator file's check at launch keeps such codes out; an answer from elsewhere may still bring one.
+            Log.Warning($"The coupon {request.Subject} names the item {itemCode}, which the game does not know.");
+            hub.RefuseCoupon();
+        }
         CommitGrant();
         Start(GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds));
     }

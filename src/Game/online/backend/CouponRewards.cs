@@ -15,6 +15,8 @@ internal static class CouponRewards
         "Pj_548", "Sd_871", "Cu_413", "Vr_260", "Ay_682", "Xe_357", "Ik_905", "Qg_146", "Bm_373",
     ];
 
+    public static bool IsGranted(string itemCode) => itemCode == SkinCode || Of(itemCode) is not null;
+
     /// <summary>The reward row and the tag to grant it with; null for a code that the game does not know.</summary>
     public static (int RewardId, string Tag)? Of(string itemCode) => itemCode switch
     {

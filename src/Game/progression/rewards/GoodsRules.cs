@@ -21,6 +21,10 @@ public static class GoodsRules
             _ => false,
         };
 
+        /// <summary>Tells what a cap kept back, whatever the grant: the player would not miss it otherwise.</summary>
+        public string KeptBack(int amount) =>
+            $"{kind.Name} 보유 한도에 도달하여\n{(kind == GoodsKind.Diamonds ? $"{amount} 다이아" : $"{amount}개")}를 받지 못했습니다.";
+
         /// <summary>Gives the player this much, whatever the caps.</summary>
         public void Give(int amount)
         {

@@ -89,28 +89,36 @@ public sealed partial class OnGameDatabase
         Store.Gold += gold;
     }
 
+    /// <summary>At the cap the whole amount is kept back; below it the whole amount comes, even past the cap.</summary>
     private static void GrantDiamonds(int count, string? tag)
     {
-        if (!GoodsKind.Diamonds.IsAtCap)
+        var isKept = GoodsKind.Diamonds.IsAtCap;
+        if (!isKept)
             GoodsKind.Diamonds.Give(count);
-        var withBuffs = $"{count} 다이아, 버프 지급 완료!";
-        if (tag == GrantTag.Gift)
-            Toast(1090, $"{count} 다이아를 획득하였습니다.");
-        else if (tag == "34Coupon")
+        var withBuffs = isKept ? $"버프 지급 완료!\n{GoodsKind.Diamonds.KeptBack(count)}" : $"{count} 다이아, 버프 지급 완료!";
+        if (tag == "34Coupon")
             Toast(1090, $"{withBuffs}\n{DrawsFollow}");
         else if (tag == "37Coupon")
             Toast(1090, withBuffs);
         else if (tag == "38Coupon")
             Toast(1120, $"VIP 쿠폰을 사용하였습니다.\n{withBuffs}\n{DrawsFollow}");
+        else if (isKept)
+            Toast(1150, GoodsKind.Diamonds.KeptBack(count));
+        else if (tag == GrantTag.Gift)
+            Toast(1090, $"{count} 다이아를 획득하였습니다.");
     }
 
     private static void GrantTickets(int count, string? tag)
     {
-        if (!GoodsKind.Tickets.IsAtCap)
+        if (GoodsKind.Tickets.IsAtCap)
+            Toast(1300, GoodsKind.Tickets.KeptBack(count));
+        else
+        {
             GoodsKind.Tickets.Give(count);
-        if (tag == GrantTag.Gift)
-            Toast(1270, $"{GoodsKind.Tickets.Name}\n{count}개를 획득하였습니다.");
-        else if (tag == GrantTag.Quest)
-            ItemManager.Instance.ShowGoods("퀘스트 완료", GoodsKind.Tickets, count);
+            if (tag == GrantTag.Gift)
+                Toast(1270, $"{GoodsKind.Tickets.Name}\n{count}개를 획득하였습니다.");
+            else if (tag == GrantTag.Quest)
+                ItemManager.Instance.ShowGoods("퀘스트 완료", GoodsKind.Tickets, count);
+        }
     }
 }

@@ -60,8 +60,9 @@ public sealed partial class OnGameDatabase
         }
     }
 
+    /// <summary>A grant's toasts tell successes: a failed save in the same step takes them back.</summary>
     private static void Toast(float width, string text) =>
-        GameSceneManager.Instance.OnWarningUI(width, ToastLineHeight * (1 + text.AsSpan().Count('\n')), text);
+        GameSceneManager.Instance.OnSuccessUI(width, ToastLineHeight * (1 + text.AsSpan().Count('\n')), text);
 
     private static void ShowHoldings()
     {

@@ -69,8 +69,11 @@ public sealed partial class ShopManager
         }
         QuestCounter.CountPurchase();
         GoodsManager.Instance.GoodsSys.OnUpdateGoodsValue();
+        // A buff is saved here, and so is the quest count of either; a failure tells the player in place of success.
+        var isSaved = Store.IOSys.OnSaveData();
         CloseBuyPopup();
-        Hub.OnWarningUI(600, 85, "상품 구매 완료!");
+        if (isSaved)
+            Hub.OnSuccessUI(600, 85, "상품 구매 완료!");
         Start(BackendManager.Instance.CoroOnlineSaveData());
     }
 

@@ -38,5 +38,5 @@ internal static partial class Kit
                 Picture("UI/Toast", 0, 0).Stretched(-44, -38),
                 words = Text(text, 0, 0).Stretched(-10, -24))
             .Sized(width, 85).At(0, 1800).Scaled(0.4f, 0.4f).Hidden()
-            .Carrying(new WarningUIEffect { ScaleSizeUpSpeed = 5, MoveSpeed = 40, LifeTimeLimit = 1.6f });
+            .Carrying(new WarningUIEffect { ScaleSizeUpSpeed = 5, MoveSpeed = 40, LifeTimeLimit = 2 });
 }

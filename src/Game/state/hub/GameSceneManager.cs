@@ -43,16 +43,14 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>, IUpd
     /// <summary>Seconds that those timers advance in this step.</summary>
     public float TimerStep => TimersStandStill ? 0 : Clock.FrameTime;
 
-    private static IOManager Store => IOManager.Instance;
-
-    /// <summary>Shows the toast, in place of one that is showing.</summary>
-    public void OnWarningUI(float width, float height, string text)
+    /// <summary>A routine's wait of so many seconds of those timers.</summary>
+    public IEnumerable<Wait> TimerSeconds(float seconds)
     {
-        ToastMessageUIRectTr.Size = new Vector2(width, height);
-        ToastMessageUIText.Text = text;
-        ToastMessageUI.Get<WarningUIEffect>().LifeTime = 0;
-        ToastMessageUI.Show();
+        for (var steps = Wait.Seconds(seconds).Steps; steps > 0; steps -= TimersStandStill ? 0 : 1)
+            yield return Wait.Frame;
     }
+
+    private static IOManager Store => IOManager.Instance;
 
     /// <summary>Shows a popup over the shared backdrop.</summary>
     public void OpenPopup(SceneObject popup)

@@ -39,7 +39,8 @@ public sealed partial class IOSystem : Component
     public void MarkChanged(params SaveSection[] sections) => _unsaved.UnionWith(sections);
 
     /// <summary>Writes the sections, and any whose last save failed, as one change.</summary>
-    /// <returns>Whether the change reached the disk. The player hears of the first failure after a success.</returns>
+    /// <returns>Whether the change reached the disk. The player hears of the first failure after a success, and of any
+    /// that takes back a success told in the same step.</returns>
     public bool SaveTogether(params SaveSection[] sections) => Commit(sections, advancesCounter: true);
 
     public void OnOnlineSaveData() => SaveMirror(SaveFiles.Main);
@@ -94,10 +95,10 @@ public sealed partial class IOSystem : Component
 
     private void TellPlayerOfFailure()
     {
-        if (_isPlayerTold || !GameManager.InGameScene || !GameSceneManager.Exists)
+        if (!GameManager.InGameScene || !GameSceneManager.Exists)
             return;
+        GameSceneManager.Instance.OnSaveFailed(FailedSaveToastWidth, FailedSaveToastHeight, FailedSaveText, _isPlayerTold);
         _isPlayerTold = true;
-        GameSceneManager.Instance.OnWarningUI(FailedSaveToastWidth, FailedSaveToastHeight, FailedSaveText);
     }
 
     private void SaveMirror(SaveSection section)

@@ -1,0 +1,61 @@
+namespace ProjectSaltmarrow.State;
+
+// One toast at a time: what one step tells is shown together, and a failed save takes back the successes of its step.
+public sealed partial class GameSceneManager
+{
+    private const float LeastToastSeconds = 2;
+    private const float ReadCharactersPerSecond = 10;
+
+    private readonly List<ToastPart> _toastParts = [];
+    private long _toastStep = -1;
+
+    /// <summary>Shows the toast. It replaces one of an earlier step, and joins one of the same step.</summary>
+    public void OnWarningUI(float width, float height, string text) => AddToast(new(width, height, text, IsSuccess: false));
+
+    /// <summary>
+    /// Shows a success. A save that fails later in the same step takes it back: what it told did not reach the disk.
+    /// </summary>
+    public void OnSuccessUI(float width, float height, string text) => AddToast(new(width, height, text, IsSuccess: true));
+
+    /// <summary>
+    /// A save failed. The player hears of it when not told since the last good save, or when it takes back a success.
+    /// </summary>
+    public void OnSaveFailed(float width, float height, string text, bool isToldAlready)
+    {
+        StartStepsToast();
+        var takesBack = _toastParts.RemoveAll(part => part.IsSuccess) > 0;
+        if (!_toastParts.Any(part => part.Text == text) && (takesBack || !isToldAlready))
+            AddToast(new(width, height, text, IsSuccess: false));
+        else if (takesBack)
+            ShowToast();
+    }
+
+    private void AddToast(ToastPart part)
+    {
+        StartStepsToast();
+        _toastParts.Add(part);
+        ShowToast();
+    }
+
+    private void StartStepsToast()
+    {
+        var step = Runtime.Current.StepCount;
+        if (step == _toastStep)
+            return;
+        _toastStep = step;
+        _toastParts.Clear();
+    }
+
+    private void ShowToast()
+    {
+        var text = string.Join('\n', _toastParts.Select(part => part.Text));
+        ToastMessageUIRectTr.Size = new Vector2(_toastParts.Max(part => part.Width), _toastParts.Sum(part => part.Height));
+        ToastMessageUIText.Text = text;
+        var motion = ToastMessageUI.Get<WarningUIEffect>();
+        motion.LifeTime = 0;
+        motion.LifeTimeLimit = MathF.Max(LeastToastSeconds, text.Length / ReadCharactersPerSecond);
+        ToastMessageUI.Show();
+    }
+
+    private readonly record struct ToastPart(float Width, float Height, string Text, bool IsSuccess);
+}
