@@ -112,6 +112,8 @@ public class AnnouncementTests
         var game = GameDriver.NewGame(store => (store.Gold, store.Dia, store.EquipTicket) = (0, diamonds, 0));
         if (situation == Situation.AtTheCaps)
             (game.Store.Dia, game.Store.EquipTicket) = (Tables.DiaCap, Tables.TicketCap);
+        // What the next launch finds when the disk refuses the gain.
+        game.Store.IOSys.OnSaveData();
         if (situation == Situation.FullDisk)
             game.Run.Services.Files = new FailingDisk(changes: 0);
         return game;
