@@ -42,7 +42,7 @@ public sealed partial class BackendManager
                 Log.Warning($"The coupon {request.Subject} sent again was refused: {answer.Message}");
             else
                 hub.RefuseCoupon();
-            CommitGrant();
+            CommitGrant(isResent);
             return;
         }
         hub.OptionPopupUICouponInputField.Text = "";
@@ -51,7 +51,8 @@ public sealed partial class BackendManager
             OnGameDatabase.Instance.OnGetRewardItem(rewardId, tag, count);
         else if (itemCode == CouponRewards.SkinCode)
             GrantCouponSkin(hub);
-        CommitGrant();
-        Start(GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds));
+        CommitGrant(isResent);
+        if (!isResent)
+            Start(GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds));
     }
 }
