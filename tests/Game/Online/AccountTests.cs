@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.Services;
 using ProjectSaltmarrow.State;
 using static ProjectSaltmarrow.Tests.Game.Online.Household;
 
@@ -69,6 +70,38 @@ public sealed class AccountTests : IDisposable
         PlayWithoutUploading(mark: 2);
         Edit(game, SaveFiles.Main, main => main.Set("localsavecount", cloud + ahead));
         Assert.Equal((winner, winner, winner), Loaded(game));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void ASaveCounterOutOfBoundsIsBroughtWithinThemAndOtherDevicesStillWin(float counter)
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        Play(_home.Tablet, mark: 2).Quit();
+        Edit(_home.Phone, SaveFiles.Main, main => main.Set("localsavecount", counter));
+        Play(_home.Phone).Quit();
+        Assert.Contains(_home.Phone.Log.Lines, line => line.StartsWith("The saved save counter"));
+        Play(_home.Tablet, mark: 3).Quit();
+        Assert.Equal((3, 3, 3), Loaded(_home.Phone));
+    }
+
+    [Fact]
+    public void OnlyTheNewestFoldersOfFilesReplacedByTheCloudAreKept()
+    {
+        for (var turn = 1; turn <= 7; turn++)
+        {
+            Play(_home.Tablet, mark: turn).Quit();
+            Log.Sink = _home.Phone.Log;
+            Assert.Equal((turn, turn, turn), Loaded(_home.Phone));
+        }
+        var kept = Directory.GetDirectories(_home.Phone.DataFolder).Order().ToList();
+        Assert.Equal(5, kept.Count);
+        // The first turn found no files; the next replaced marks 1 to 6, of which the newest five are kept.
+        var password = _home.Phone.Settings.Services.SavePassword;
+        Assert.Equal(Enumerable.Range(2, 5), kept.Select(
+            folder => new SaveFolder(folder, password, _home.Phone.Time).Load(SaveFiles.Main.Local).Get<int>("dia")).Order());
+        Assert.Equal(1, _home.Phone.Log.Lines.Count(line => line.StartsWith("Removed ")));
     }
 
     [Fact]
