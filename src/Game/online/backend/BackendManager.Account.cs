@@ -116,12 +116,13 @@ public sealed partial class BackendManager
         SaveSection[] goods = [SaveFiles.Main, SaveFiles.Equip];
         if (isCloudAhead)
         {
-            ContinueFromCloud();
+            ContinueFromCloud(ReplacedByCloud);
         }
         else if (goods.Any(missing.Contains) && !goods.Where(section => !missing.Contains(section)).All(SaveSystem.IsAsDownloaded))
         {
-            // The sound file belongs to another save than the copy, and would not agree with the copy's part.
-            ContinueFromCloud();
+            // The sound file belongs to another save than the copy, and would not agree with the copy's part. It is kept
+            // for good, as the damaged one is.
+            ContinueFromCloud("replaced-beside-broken");
             _cloudNews = DamagedFileToast;
         }
         else
@@ -132,11 +133,14 @@ public sealed partial class BackendManager
         return true;
     }
 
-    /// <summary>All three files come from the copy; the local ones are kept aside, the newest few of them.</summary>
-    private void ContinueFromCloud()
+    /// <summary>
+    /// All three files come from the copy, and the local ones are kept aside. Of those that the player's turns between
+    /// devices replace, the newest few are kept.
+    /// </summary>
+    private void ContinueFromCloud(string reason)
     {
         RunCloudLoads(_ => true);
-        SaveSystem.MoveLocalFilesAside(ReplacedByCloud);
+        SaveSystem.MoveLocalFilesAside(reason);
         Folder.RemoveOldAside(ReplacedByCloud, KeptReplacedFolders);
         KeepLocalRequests();
         SaveSystem.SaveJustAheadOfCloud();
