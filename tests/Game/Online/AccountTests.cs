@@ -266,11 +266,8 @@ public sealed class AccountTests : IDisposable
 
     private T BackendSql<T>(string sql, Func<SqliteCommand, T> run)
     {
-        using var backend = new SqliteConnection($"Data Source={_home.Phone.Settings.Services.BackendDatabase};Pooling=False");
-        backend.Open();
-        using var command = backend.CreateCommand();
-        command.CommandText = sql;
-        return run(command);
+        using var backend = OtherProgram(_home.Phone);
+        return Run(backend, sql, run);
     }
 
     /// <summary>A session whose uploads never reached the backend.</summary>

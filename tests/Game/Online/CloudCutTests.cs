@@ -92,7 +92,7 @@ public sealed class CloudCutTests : IDisposable
     }
 
     /// <summary>Until disposed, the cloud save's transaction fails at the cut.</summary>
-    private Armed Arm(Cut cut) => new(_home.Phone.Settings.Services.BackendDatabase, cut switch
+    private Armed Arm(Cut cut) => new(OtherProgram(_home.Phone), cut switch
     {
         Cut.AfterTheMainCopy => Refusal("_SAVE_EQUIP_DATA_001"),
         Cut.AfterTheEquipmentCopy => Refusal("_SAVE_MERGE_DATA_001"),
@@ -109,25 +109,16 @@ public sealed class CloudCutTests : IDisposable
         private readonly SqliteConnection _database;
         private readonly string _disarm;
 
-        public Armed(string path, (string Arm, string Disarm) sql)
+        public Armed(SqliteConnection database, (string Arm, string Disarm) sql)
         {
-            _database = new SqliteConnection($"Data Source={path};Pooling=False");
-            _database.Open();
-            Run(sql.Arm);
-            _disarm = sql.Disarm;
+            (_database, _disarm) = (database, sql.Disarm);
+            Run(database, sql.Arm);
         }
 
         public void Dispose()
         {
-            Run(_disarm);
+            Run(_database, _disarm);
             _database.Dispose();
-        }
-
-        private void Run(string sql)
-        {
-            using var command = _database.CreateCommand();
-            command.CommandText = sql;
-            command.ExecuteNonQuery();
         }
     }
 }

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.Progression;
@@ -102,11 +101,8 @@ public sealed class PaidOnceTests : IDisposable
             device.Kill();
             return;
         }
-        using var other = new SqliteConnection($"Data Source={device.Settings.Services.BackendDatabase};Pooling=False");
-        other.Open();
-        using var hold = other.CreateCommand();
-        hold.CommandText = "BEGIN EXCLUSIVE";
-        hold.ExecuteNonQuery();
+        using var other = OtherProgram(device);
+        Run(other, "BEGIN EXCLUSIVE");
         device.Quit();
     }
 }
