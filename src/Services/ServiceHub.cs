@@ -67,7 +67,7 @@ public sealed class ServiceHub : IDisposable
         var rules = OperatorFile.Read(string.IsNullOrEmpty(settings.BackendFile)
             ? Path.Combine(contentFolder, ShippedBackendFile)
             : Path.Combine(dataFolder, settings.BackendFile), isCouponItem ?? (_ => true));
-        var database = BackendDatabase.Open(Path.Combine(dataFolder, settings.BackendDatabase));
+        var database = BackendDatabase.Open(Path.Combine(dataFolder, settings.BackendDatabase), settings.BackendLockWaitSeconds);
         return new ServiceHub(settings, dataFolder, rules, database, post, time);
     }
 

@@ -15,5 +15,8 @@ public sealed class ServiceSettings
     /// <summary>The backend's database. Two data folders that name the same file act as two devices.</summary>
     public string BackendDatabase { get; set; } = "";
 
+    /// <summary>How long a backend request waits for another running game that holds the database.</summary>
+    public int BackendLockWaitSeconds { get; set; } = 5;
+
     public AdSettings Ads { get; set; } = new();
 }

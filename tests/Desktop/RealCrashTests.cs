@@ -17,7 +17,7 @@ namespace ProjectSaltmarrow.Tests.Desktop;
 public sealed class RealCrashTests(ITestOutputHelper output)
 {
     private const int Desktops = 6;
-    private const int Tickets = 5000;
+    internal const int Tickets = 5000;
 
     private static int Kills =>
         int.TryParse(Environment.GetEnvironmentVariable("TINDERGLADE_KILLS"), out var kills) ? kills : Scenarios.Length;
@@ -73,7 +73,7 @@ public sealed class RealCrashTests(ITestOutputHelper output)
     }
 
     /// <summary>Where the controls lie on the canvas. They lie there in every game.</summary>
-    private sealed record Places(
+    internal sealed record Places(
         Vector2 Shop, Vector2 Draw, Vector2 Rebirth, Vector2 RebirthApply, Vector2 EquipTab, Vector2 FirstWeapon,
         Vector2 Merge, Vector2 EquipClose, Vector2 Options, Vector2 Config, Vector2 Coupons, Vector2 CouponField,
         Vector2 CouponApply)
@@ -112,7 +112,7 @@ public sealed class RealCrashTests(ITestOutputHelper output)
     }
 
     /// <summary>What must hold between the goods and the items, whatever has been saved of the play.</summary>
-    private static class Measures
+    internal static class Measures
     {
         /// <summary>Every ticket spent on tenfold draws of the first row brought its items.</summary>
         public static string? Draws(GameDriver game)

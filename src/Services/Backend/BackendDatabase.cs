@@ -5,9 +5,6 @@ namespace ProjectSaltmarrow.Services;
 /// <summary>The backend's SQLite file. Values always travel as the numbered parameters ?1, ?2 and so on.</summary>
 internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
 {
-    /// <summary>How long a request waits for another running game that shares the file.</summary>
-    private const int LockWaitSeconds = 5;
-
     private const int SqliteBusy = 5, SqliteLocked = 6, SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
     private const string Schema = """
@@ -33,11 +30,17 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
         ALTER TABLE redeemed_coupons ADD COLUMN request TEXT;
         ALTER TABLE posts ADD COLUMN request TEXT;
         """,
+        // What a redemption gave, so that a repeat is answered alike after the coupon is withdrawn.
+        """
+        ALTER TABLE redeemed_coupons ADD COLUMN item_code TEXT;
+        ALTER TABLE redeemed_coupons ADD COLUMN item_count INTEGER;
+        """,
     ];
 
-    public static BackendDatabase Open(string path)
+    /// <param name="lockWaitSeconds">How long a request waits for another running game that shares the file.</param>
+    public static BackendDatabase Open(string path, int lockWaitSeconds)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = lockWaitSeconds };
         var connection = new SqliteConnection(settings.ToString());
         try
         {
@@ -84,16 +87,13 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    /// <summary>In one immediate transaction, so that two games opening an old file at once migrate it once.</summary>
-    private void Migrate()
+    /// <summary>Runs the work in one immediate transaction: all its changes are made, or none.</summary>
+    public void Together(Action work)
     {
         Change("BEGIN IMMEDIATE");
         try
         {
-            var version = Query("PRAGMA user_version", row => row.GetInt32(0)).Single();
-            foreach (var step in Migrations.Skip(version))
-                Change(step);
-            Change($"PRAGMA user_version = {Migrations.Length}");
+            work();
             Change("COMMIT");
         }
         catch
@@ -102,6 +102,15 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
             throw;
         }
     }
+
+    /// <summary>In one transaction, so that two games opening an old file at once migrate it once.</summary>
+    private void Migrate() => Together(() =>
+    {
+        var version = Query("PRAGMA user_version", row => row.GetInt32(0)).Single();
+        foreach (var step in Migrations.Skip(version))
+            Change(step);
+        Change($"PRAGMA user_version = {Migrations.Length}");
+    });
 
     private SqliteCommand Command(string sql, object[] values)
     {

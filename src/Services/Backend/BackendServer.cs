@@ -24,13 +24,19 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
         });
     }
 
-    public BackendAnswer Save(string user, string key, string value, bool isPrivate)
+    public BackendAnswer Save(string user, IReadOnlyList<KeyValuePair<string, string>> values, bool isPrivate)
     {
-        if (!key.StartsWith(user + "_", StringComparison.Ordinal))
+        if (values.Any(each => !each.Key.StartsWith(user + "_", StringComparison.Ordinal)))
             return BackendAnswer.Failure("The key is not this user's.");
-        database.Change(
-            "INSERT OR REPLACE INTO storage (key, owner, value, is_private) VALUES (?1, ?2, ?3, ?4)",
-            key, user, value, isPrivate);
+        database.Together(() =>
+        {
+            foreach (var (key, value) in values)
+            {
+                database.Change(
+                    "INSERT OR REPLACE INTO storage (key, owner, value, is_private) VALUES (?1, ?2, ?3, ?4)",
+                    key, user, value, isPrivate);
+            }
+        });
         return BackendAnswer.Success();
     }
 
@@ -43,6 +49,22 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
             row => row.GetBoolean(1) ? BackendAnswer.Failure("The value is private.") : Value(row.GetString(0)),
             key, user).SingleOrDefault() ?? BackendAnswer.Absent(),
     };
+
+    /// <summary>One statement, so one snapshot of the file, whatever another game writes meanwhile.</summary>
+    public BackendAnswer Load(string user, IReadOnlyList<string> keys)
+    {
+        var places = string.Join(", ", keys.Select((_, index) => $"?{index + 2}"));
+        var rows = database.Query(
+            $"SELECT key, value, is_private AND owner <> ?1 FROM storage WHERE key IN ({places})",
+            row => (Key: row.GetString(0), Value: row.GetString(1), IsHidden: row.GetBoolean(2)),
+            [user, .. keys]);
+        if (rows.Any(row => row.IsHidden))
+            return BackendAnswer.Failure("The value is private.");
+        var values = new JsonObject();
+        foreach (var (key, value, _) in rows)
+            values[key] = value;
+        return BackendAnswer.Success(new JsonObject { ["values"] = values });
+    }
 
     public BackendAnswer ListPosts(string user)
     {
@@ -76,17 +98,21 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
             : BackendAnswer.Failure("This user has no such post.");
     }
 
-    /// <summary>A repeat of the request that redeemed the coupon gets the reward's answer again.</summary>
+    /// <summary>
+    /// A repeat of the request that redeemed the coupon gets the answer that the redemption got, even once the operator
+    /// has withdrawn the coupon.
+    /// </summary>
     public BackendAnswer Redeem(string user, string code, string request)
     {
-        if (rules.Coupons.FirstOrDefault(each => each.Code.Equals(code, StringComparison.OrdinalIgnoreCase)) is not { } coupon)
+        var coupon = rules.Coupons.FirstOrDefault(each => each.Code.Equals(code, StringComparison.OrdinalIgnoreCase));
+        if (RedeemedBy(user, code, request) is var (itemCode, itemCount))
+            return Reward(itemCode ?? coupon?.ItemCode, itemCount ?? coupon?.ItemCount);
+        if (coupon is null)
             return BackendAnswer.Failure("There is no such coupon.");
         var isRedeemed = database.Change(
-            "INSERT OR IGNORE INTO redeemed_coupons (user, code, request) VALUES (?1, ?2, ?3)", user, coupon.Code, request);
-        return isRedeemed
-            || IsRepeat("SELECT 1 FROM redeemed_coupons WHERE user = ?1 AND code = ?2 AND request = ?3", user, coupon.Code, request)
-            ? BackendAnswer.Success(new JsonObject { ["item_code"] = coupon.ItemCode, ["item_count"] = coupon.ItemCount })
-            : BackendAnswer.Failure("The coupon was already redeemed.");
+            "INSERT OR IGNORE INTO redeemed_coupons (user, code, request, item_code, item_count) VALUES (?1, ?2, ?3, ?4, ?5)",
+            user, coupon.Code, request, coupon.ItemCode, coupon.ItemCount);
+        return isRedeemed ? Reward(coupon.ItemCode, coupon.ItemCount) : BackendAnswer.Failure("The coupon was already redeemed.");
     }
 
     /// <summary>The first message that the user has not had. One at a time: on screen each replaces the last.</summary>
@@ -98,6 +124,18 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
     /// <summary>An empty request id is nobody's, so it never repeats another.</summary>
     private bool IsRepeat(string sql, params object[] values) =>
         values[^1] is string { Length: > 0 } && database.Query(sql, _ => true, values).Count > 0;
+
+    /// <summary>What the request redeemed; a redemption recorded by an older game kept no reward, and has nulls.</summary>
+    private (string? ItemCode, int? ItemCount)? RedeemedBy(string user, string code, string request) =>
+        request.Length == 0 ? null : database.Query(
+            "SELECT item_code, item_count FROM redeemed_coupons WHERE user = ?1 AND code = ?2 AND request = ?3",
+            row => ((string? ItemCode, int? ItemCount)?)(
+                row.IsDBNull(0) ? null : row.GetString(0), row.IsDBNull(1) ? null : row.GetInt32(1)),
+            user, code, request).SingleOrDefault();
+
+    private static BackendAnswer Reward(string? itemCode, int? itemCount) => itemCode is null || itemCount is null
+        ? BackendAnswer.Failure("There is no such coupon.")
+        : BackendAnswer.Success(new JsonObject { ["item_code"] = itemCode, ["item_count"] = itemCount });
 
     private static BackendAnswer Value(string text) => BackendAnswer.Success(new JsonObject { ["value"] = text });
 

@@ -26,10 +26,13 @@ internal sealed class EmbeddedBackend(BackendServer server, ServiceThread thread
 
     public void ServerTime(Action<BackendAnswer> answered) => Request(answered, _ => server.Time());
 
-    public void StorageSave(string key, string value, bool isPrivate, Action<BackendAnswer> answered) =>
-        SignedInRequest(answered, user => server.Save(user, key, value, isPrivate));
+    public void StorageSave(IReadOnlyList<KeyValuePair<string, string>> values, bool isPrivate, Action<BackendAnswer> answered) =>
+        SignedInRequest(answered, user => server.Save(user, values, isPrivate));
 
     public void StorageLoad(string key, Action<BackendAnswer> answered) => Request(answered, user => server.Load(user, key));
+
+    public void StorageLoad(IReadOnlyList<string> keys, Action<BackendAnswer> answered) =>
+        Request(answered, user => server.Load(user, keys));
 
     public void PostboxList(Action<BackendAnswer> answered) => SignedInRequest(answered, server.ListPosts);
 

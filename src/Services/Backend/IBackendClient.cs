@@ -25,11 +25,20 @@ public interface IBackendClient
     /// <summary>Answers "year", "month", "day", "hour", "timestamp" and "ISO_8601_date".</summary>
     void ServerTime(Action<BackendAnswer> answered);
 
-    /// <summary>A player writes only keys that begin with their own id.</summary>
-    void StorageSave(string key, string value, bool isPrivate, Action<BackendAnswer> answered);
+    /// <summary>
+    /// Writes all the values or none of them, in one transaction: a request that fails or is cut off leaves every key as
+    /// it was. A player writes only keys that begin with their own id.
+    /// </summary>
+    void StorageSave(IReadOnlyList<KeyValuePair<string, string>> values, bool isPrivate, Action<BackendAnswer> answered);
 
     /// <summary>Answers "value", or <see cref="BackendAnswer.IsAbsent"/> for a key that was never saved.</summary>
     void StorageLoad(string key, Action<BackendAnswer> answered);
+
+    /// <summary>
+    /// Reads the keys as they stood at one moment, so that a write of other keys in between is seen whole or not at all.
+    /// Answers "values": the text of each key that is stored, under the key.
+    /// </summary>
+    void StorageLoad(IReadOnlyList<string> keys, Action<BackendAnswer> answered);
 
     /// <summary>Answers "item": a list of entries with "uid", "item_code", "item_count", "expire_sec" and "message".</summary>
     void PostboxList(Action<BackendAnswer> answered);

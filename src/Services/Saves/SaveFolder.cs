@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace ProjectSaltmarrow.Services;
 
@@ -10,6 +11,7 @@ namespace ProjectSaltmarrow.Services;
 public sealed class SaveFolder(string folder, string password, TimeProvider time)
 {
     private const string UnfinishedSuffix = ".tmp";
+    private const string AsidePrefix = "set-aside-";
 
     public IFileSystem Files { get; set; } = new DiskFileSystem();
 
@@ -78,9 +80,26 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         });
     }
 
+    /// <summary>Removes all but the newest folders set aside for the reason, each with a line in the log.</summary>
+    public void RemoveOldAside(string reason, int kept)
+    {
+        var name = new Regex($@"^{AsidePrefix}(\d{{8}}-\d{{6}})-{Regex.Escape(reason)}(?:-(\d+))?$");
+        var old = Directory.GetDirectories(folder, AsidePrefix + "*")
+            .Select(path => (Path: path, Match: name.Match(Path.GetFileName(path))))
+            .Where(each => each.Match.Success)
+            .OrderByDescending(each => each.Match.Groups[1].Value, StringComparer.Ordinal)
+            .ThenByDescending(each => int.TryParse(each.Match.Groups[2].Value, out var copy) ? copy : 1)
+            .Skip(kept);
+        foreach (var (path, _) in old)
+        {
+            if (Attempt($"remove {path}", () => Directory.Delete(path, recursive: true)))
+                Log.Warning($"Removed {path}: only the newest {kept} folders of files {reason} are kept.");
+        }
+    }
+
     private string AsideFolder(IReadOnlyList<SaveFile> files, string reason)
     {
-        var dated = $"{folder}/set-aside-{time.GetUtcNow():yyyyMMdd-HHmmss}-{reason}";
+        var dated = $"{folder}/{AsidePrefix}{time.GetUtcNow():yyyyMMdd-HHmmss}-{reason}";
         var target = dated;
         for (var copy = 2; files.Any(file => Files.Exists(target + file.Name) || Directory.Exists(target + file.Name)); copy++)
             target = $"{dated}-{copy}";

@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
+using ProjectSaltmarrow.Services;
 using ProjectSaltmarrow.State;
 using static ProjectSaltmarrow.Tests.Game.Online.Household;
 
@@ -71,6 +72,38 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((winner, winner, winner), Loaded(game));
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void ASaveCounterOutOfBoundsIsBroughtWithinThemAndOtherDevicesStillWin(float counter)
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        Play(_home.Tablet, mark: 2).Quit();
+        Edit(_home.Phone, SaveFiles.Main, main => main.Set("localsavecount", counter));
+        Play(_home.Phone).Quit();
+        Assert.Contains(_home.Phone.Log.Lines, line => line.StartsWith("The saved save counter"));
+        Play(_home.Tablet, mark: 3).Quit();
+        Assert.Equal((3, 3, 3), Loaded(_home.Phone));
+    }
+
+    [Fact]
+    public void OnlyTheNewestFoldersOfFilesReplacedByTheCloudAreKept()
+    {
+        for (var turn = 1; turn <= 7; turn++)
+        {
+            Play(_home.Tablet, mark: turn).Quit();
+            Log.Sink = _home.Phone.Log;
+            Assert.Equal((turn, turn, turn), Loaded(_home.Phone));
+        }
+        var kept = Directory.GetDirectories(_home.Phone.DataFolder).Order().ToList();
+        Assert.Equal(5, kept.Count);
+        // The first turn found no files; the next replaced marks 1 to 6, of which the newest five are kept.
+        var password = _home.Phone.Settings.Services.SavePassword;
+        Assert.Equal(Enumerable.Range(2, 5), kept.Select(
+            folder => new SaveFolder(folder, password, _home.Phone.Time).Load(SaveFiles.Main.Local).Get<int>("dia")).Order());
+        Assert.Equal(1, _home.Phone.Log.Lines.Count(line => line.StartsWith("Removed ")));
+    }
+
     [Fact]
     public void ACrashKeepsTheBoardThatWasSavedAfterTheLastUpload()
     {
@@ -82,39 +115,45 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void ALocalFileThatACrashLeftUnwrittenComesFromTheCloud()
+    public void AnEquipmentFileThatIsGoneComesAloneFromTheCloudOnlyBesideTheCopysOwnMainFile()
     {
         Play(_home.Phone, mark: 1).Quit();
+        File.Delete(PathOf(_home.Phone, SaveFiles.Equip));
+        Assert.Equal((1, 1, 1), Loaded(_home.Phone));
+        Assert.Empty(Directory.GetDirectories(_home.Phone.DataFolder));
+
         PlayWithoutUploading(mark: 2);
         File.Delete(PathOf(_home.Phone, SaveFiles.Equip));
-        UnreliableBackend.Install(_home.Phone, "load:_SAVE_EQUIP_DATA_001", Trouble.Fails);
+        UnreliableBackend.Install(_home.Phone, UnreliableBackend.CloudLoad, Trouble.Fails);
         Assert.Null(Loaded(_home.Phone));
         _home.Phone.PrepareServices = null;
-        Assert.Equal((2, 1, 2), Loaded(_home.Phone));
+        Assert.Equal((1, 1, 1), Loaded(_home.Phone));
+        Assert.Equal(2, SavesIn(Assert.Single(Directory.GetDirectories(_home.Phone.DataFolder))).Length);
     }
 
     [Fact]
-    public void WhatTheCloudCopyLacksComesFromTheSameAccountsFileOrStartsNew()
+    public void ACloudCopyWithAPartMissingIsKeptAsideAndNeverLoaded()
     {
-        PlayWithoutUploading(mark: 1);
-        UnreliableBackend.Install(_home.Tablet, "save:_SAVE_EQUIP_DATA_001", Trouble.Fails);
-        _home.Tablet.Launch().EnterGame(store =>
-        {
-            Mark(store, 2);
-            store.LocalSaveCount = 5;
-        }).Wait(8);
-        _home.Tablet.Quit();
-        Assert.Equal((2, 1, 2), Loaded(_home.Phone));
+        Play(_home.Phone, mark: 1).Quit();
+        Play(_home.Tablet, mark: 2).Quit();
+        Spoil("DELETE FROM storage WHERE key LIKE '%_SAVE_EQUIP_DATA_001'");
+        Assert.Equal((1, 1, 1), Loaded(_home.Phone));
+        Assert.Equal(2, Stored("%_SET_ASIDE_%"));
 
-        File.Delete(PathOf(_home.Phone, SaveFiles.Main));
-        Assert.Equal((2, 0, 2), Loaded(_home.Phone));
+        // A device without a save of its own starts anew, and hears why.
+        Spoil("DELETE FROM storage WHERE key LIKE '%_SAVE_MERGE_DATA_001'");
+        Play(_home.Laptop);
+        Assert.Equal(NewGame, Marks);
+        Assert.Contains("온전하지 않아", _home.Laptop.Hub.ToastMessageUIText.Text);
+        _home.Laptop.Quit();
+        Assert.Contains(_home.Laptop.Log.Lines, line => line.Contains("it is kept as"));
     }
 
     [Theory]
     [InlineData(2, false, 2, 2, 1)]
-    [InlineData(1, true, 2, 1, 2)]
-    [InlineData(0, true, 1, 2, 2)]
-    public void ADamagedLocalFileLosesNoMoreThanItsOwnChanges(int section, bool isFolder, int main, int equip, int merge)
+    [InlineData(1, true, 1, 1, 1)]
+    [InlineData(0, true, 1, 1, 1)]
+    public void ADamagedLocalFileIsReplacedByAWholeSaveUnlessItIsTheBoard(int section, bool isFolder, int main, int equip, int merge)
     {
         Play(_home.Phone, mark: 1).Quit();
         PlayWithoutUploading(mark: 2);
@@ -124,10 +163,17 @@ public sealed class AccountTests : IDisposable
             Directory.CreateDirectory(path);
         else
             File.WriteAllText(path, "not a save");
-        Assert.Equal((main, equip, merge), Loaded(_home.Phone));
-        Assert.Equal(isFolder, Directory.GetDirectories(Assert.Single(Directory.GetDirectories(_home.Phone.DataFolder))).Length == 1);
+        Play(_home.Phone);
+        Assert.Equal((main, equip, merge), Marks);
+        if (section != 2)
+            Assert.Contains("클라우드 저장본으로", _home.Phone.Hub.ToastMessageUIText.Text);
+        _home.Phone.Quit();
+        var asides = Directory.GetDirectories(_home.Phone.DataFolder);
+        Assert.Equal(isFolder, asides.Any(aside => Directory.GetDirectories(aside).Length == 1));
+        // The sound files of the save that lost are kept too, beside a damaged file.
+        Assert.Equal(section == 2 ? 1 : 2, asides.Sum(aside => SavesIn(aside).Length));
 
-        UnreliableBackend.Install(_home.Phone, $"load:{SaveFiles.All[section].CloudKey("")}", Trouble.Fails);
+        UnreliableBackend.Install(_home.Phone, UnreliableBackend.CloudLoad, Trouble.Fails);
         File.Delete(path);
         Directory.CreateDirectory(path);
         Assert.Null(Loaded(_home.Phone));
@@ -137,13 +183,7 @@ public sealed class AccountTests : IDisposable
     public void ACloudCopyThatCannotBeReadIsKeptAsideAndHealsAtTheNextSession()
     {
         Play(_home.Phone, mark: 1).Quit();
-        using (var backend = new SqliteConnection($"Data Source={_home.Phone.Settings.Services.BackendDatabase};Pooling=False"))
-        {
-            backend.Open();
-            using var spoil = backend.CreateCommand();
-            spoil.CommandText = "UPDATE storage SET value = '{\"localsavecount\": 7' WHERE key LIKE '%_SAVE_DATA_001'";
-            Assert.Equal(1, spoil.ExecuteNonQuery());
-        }
+        Spoil("UPDATE storage SET value = '{\"localsavecount\": 7' WHERE key LIKE '%_SAVE_DATA_001'");
         Assert.Null(Loaded(_home.Tablet));
 
         Play(_home.Phone, mark: 2);
@@ -151,6 +191,8 @@ public sealed class AccountTests : IDisposable
         _home.Phone.Quit();
         Assert.Equal((2, 2, 2), Loaded(_home.Tablet));
         Assert.Contains(_home.Phone.Log.Lines, line => line.Contains("_SAVE_DATA_001_SET_ASIDE_"));
+        // The sound parts went aside with it, so that nothing of the session that wrote them is lost.
+        Assert.Equal(3, Stored("%_SET_ASIDE_%"));
     }
 
     [Fact]
@@ -215,6 +257,17 @@ public sealed class AccountTests : IDisposable
         game.Wait(2.1);
         game.Kill();
         Assert.Equal((1, 1, 1), Loaded(_home.Tablet));
+    }
+
+    private void Spoil(string sql) => Assert.Equal(1, BackendSql(sql, command => command.ExecuteNonQuery()));
+
+    private long Stored(string pattern) =>
+        BackendSql($"SELECT count(*) FROM storage WHERE key LIKE '{pattern}'", command => (long)command.ExecuteScalar()!);
+
+    private T BackendSql<T>(string sql, Func<SqliteCommand, T> run)
+    {
+        using var backend = OtherProgram(_home.Phone);
+        return Run(backend, sql, run);
     }
 
     /// <summary>A session whose uploads never reached the backend.</summary>

@@ -9,22 +9,20 @@ namespace ProjectSaltmarrow.Tests.Game.Online;
 /// <summary>Each backend call in turn fails, answers late or answers rubbish, and no progress is lost or overwritten.</summary>
 public sealed class BackendTroubleTests : IDisposable
 {
-    private static readonly string[] CloudKeys = ["_SAVE_DATA_001", "_SAVE_EQUIP_DATA_001", "_SAVE_MERGE_DATA_001"];
-
     private readonly Household _home = new();
 
     private static readonly Trouble[] DownloadTroubles =
         [Trouble.Fails, Trouble.AnswersLate, Trouble.AnswersTooLate, Trouble.AnswersRubbish];
 
-    public static IEnumerable<object[]> Downloads => Pairs(CloudKeys.Select(key => $"load:{key}"), DownloadTroubles);
+    public static IEnumerable<object[]> Downloads => Pairs([UnreliableBackend.CloudLoad], DownloadTroubles);
 
     /// <summary>Those that leave the copy in doubt, as against one that arrived and cannot be read.</summary>
     public static IEnumerable<object[]> DoubtfulDownloads =>
-        Pairs(CloudKeys.Select(key => $"load:{key}"), [Trouble.Fails, Trouble.AnswersLate, Trouble.AnswersTooLate]);
+        Pairs([UnreliableBackend.CloudLoad], [Trouble.Fails, Trouble.AnswersLate, Trouble.AnswersTooLate]);
 
     public static IEnumerable<object[]> OtherCalls => Pairs(
         ["Access:GameScene", "ServerTime", "load:_Maintenance", "load:_AppVersion", "PostboxList",
-            .. CloudKeys.Select(key => $"save:{key}")],
+            UnreliableBackend.CloudSave],
         [Trouble.Fails, Trouble.AnswersTooLate, Trouble.AnswersRubbish]);
 
     public void Dispose() => _home.Dispose();
@@ -81,7 +79,7 @@ public sealed class BackendTroubleTests : IDisposable
         game.Quit();
         var files = SavesIn(game.DataFolder);
         game.Settings.Services.Profile = "sibling";
-        UnreliableBackend.Install(game, "load:_SAVE_DATA_001", Trouble.Fails);
+        UnreliableBackend.Install(game, UnreliableBackend.CloudLoad, Trouble.Fails);
         Assert.Null(Loaded(game));
         Assert.Equal(files, SavesIn(game.DataFolder));
     }

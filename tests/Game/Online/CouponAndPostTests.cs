@@ -4,6 +4,8 @@ using ProjectSaltmarrow.Design.Database;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
 using ProjectSaltmarrow.Progression;
+using ProjectSaltmarrow.Services;
+using ProjectSaltmarrow.State;
 
 namespace ProjectSaltmarrow.Tests.Game.Online;
 
@@ -155,6 +157,29 @@ public sealed class CouponAndPostTests : IDisposable
     }
 
     [Fact]
+    public void ASavedRequestListedTwiceOrAmongTooManyIsPaidOnceAndAllAreSettledInOneSave()
+    {
+        Household.Play(Phone).Kill();
+        var disk = new CountingDisk();
+        Phone.PrepareServices = services => services.Files = disk;
+        Household.Play(Phone).Kill();
+        var usual = disk.MainWrites;
+
+        var doubled = PendingRequest.Coupon("DIAMOND").Write();
+        var refused = Enumerable.Range(0, 2000).Select(_ => PendingRequest.Coupon("NOSUCH").Write());
+        Household.Edit(Phone, SaveFiles.Main, main => main.SetList("pendingrequests", [.. refused, doubled, doubled]));
+        disk.MainWrites = 0;
+        Household.Play(Phone);
+        Assert.Equal((300, 0), (Phone.Store.Dia, Phone.Store.PendingRequests.Count));
+        Assert.InRange(disk.MainWrites, usual, usual + 1);
+        Assert.Contains(Phone.Log.Lines, line => line.EndsWith("more than once; each is kept once."));
+        Assert.Contains(Phone.Log.Lines, line => line.EndsWith("the newest 50 are kept."));
+        Phone.Kill();
+        Household.Play(Phone);
+        Assert.Equal(300, Phone.Store.Dia);
+    }
+
+    [Fact]
     public void TheBoxesOfACouponAreSavedWithItBeforeTheyOpen()
     {
         Phone.Launch().EnterGame();
@@ -164,6 +189,28 @@ public sealed class CouponAndPostTests : IDisposable
         Phone.Kill();
         Phone.Launch().EnterGame();
         Assert.Equal(items, Phone.Store.EquipTableDataList.Sum(item => item.EquipCount));
+    }
+
+    /// <summary>The real disk, counting the writes of the main file.</summary>
+    private sealed class CountingDisk : IFileSystem
+    {
+        private readonly DiskFileSystem _disk = new();
+
+        public int MainWrites { get; set; }
+
+        public bool Exists(string path) => _disk.Exists(path);
+
+        public byte[] Read(string path) => _disk.Read(path);
+
+        public void Write(string path, byte[] content)
+        {
+            MainWrites += path.EndsWith(SaveFiles.Main.Local.Name + ".tmp", StringComparison.Ordinal) ? 1 : 0;
+            _disk.Write(path, content);
+        }
+
+        public void Move(string from, string to) => _disk.Move(from, to);
+
+        public void Delete(string path) => _disk.Delete(path);
     }
 
     private void ClaimFirstPost()

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Services;
 using ProjectSaltmarrow.State;
@@ -80,6 +81,23 @@ internal sealed class Household : IDisposable
         File.WriteAllText(Path.Combine(device.DataFolder, "operator.json"), shipped.Replace(text, replacement));
         device.Settings.Services.BackendFile = "operator.json";
     }
+
+    /// <summary>Another program's connection to the backend file of the devices.</summary>
+    public static SqliteConnection OtherProgram(GameDriver device)
+    {
+        var database = new SqliteConnection($"Data Source={device.Settings.Services.BackendDatabase};Pooling=False");
+        database.Open();
+        return database;
+    }
+
+    public static T Run<T>(SqliteConnection database, string sql, Func<SqliteCommand, T> run)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        return run(command);
+    }
+
+    public static void Run(SqliteConnection database, string sql) => Run(database, sql, command => command.ExecuteNonQuery());
 
     public void Dispose()
     {

@@ -20,7 +20,7 @@ public enum Trouble
 
 /// <summary>
 /// The real backend, except for the requests named <paramref name="troubled"/>. A request is named after its
-/// method, or "load:" or "save:" and its key, less the user id.
+/// method, or "load:" or "save:" and its keys, less the user id, joined by commas.
 /// </summary>
 internal sealed class UnreliableBackend(IBackendClient real, string troubled, Trouble trouble) : IBackendClient
 {
@@ -36,11 +36,19 @@ internal sealed class UnreliableBackend(IBackendClient real, string troubled, Tr
 
     public void ServerTime(Action<BackendAnswer> answered) => Relay(nameof(ServerTime), real.ServerTime, answered);
 
-    public void StorageSave(string key, string value, bool isPrivate, Action<BackendAnswer> answered) =>
-        Relay($"save:{key.Replace(_userId, "")}", done => real.StorageSave(key, value, isPrivate, done), answered);
+    /// <summary>What the three cloud copies' save and load are named.</summary>
+    public const string CloudSave = "save:" + CloudKeys, CloudLoad = "load:" + CloudKeys;
+
+    private const string CloudKeys = "_SAVE_DATA_001,_SAVE_EQUIP_DATA_001,_SAVE_MERGE_DATA_001";
+
+    public void StorageSave(IReadOnlyList<KeyValuePair<string, string>> values, bool isPrivate, Action<BackendAnswer> answered) =>
+        Relay($"save:{Keys(values.Select(each => each.Key))}", done => real.StorageSave(values, isPrivate, done), answered);
 
     public void StorageLoad(string key, Action<BackendAnswer> answered) =>
-        Relay($"load:{key.Replace(_userId, "")}", done => real.StorageLoad(key, done), answered);
+        Relay($"load:{Keys([key])}", done => real.StorageLoad(key, done), answered);
+
+    public void StorageLoad(IReadOnlyList<string> keys, Action<BackendAnswer> answered) =>
+        Relay($"load:{Keys(keys)}", done => real.StorageLoad(keys, done), answered);
 
     public void PostboxList(Action<BackendAnswer> answered) => Relay(nameof(PostboxList), real.PostboxList, answered);
 
@@ -49,6 +57,8 @@ internal sealed class UnreliableBackend(IBackendClient real, string troubled, Tr
 
     public void Coupon(string code, string requestId, Action<BackendAnswer> answered) =>
         Relay(nameof(Coupon), done => real.Coupon(code, requestId, done), answered);
+
+    private string Keys(IEnumerable<string> keys) => string.Join(",", keys.Select(key => key.Replace(_userId, "")));
 
     private static void Later(float seconds, Action action)
     {
@@ -63,6 +73,7 @@ internal sealed class UnreliableBackend(IBackendClient real, string troubled, Tr
     private static BackendAnswer Rubbish() => BackendAnswer.Success(new JsonObject
     {
         ["value"] = """{"localsavecount":["Single","999"]}""",
+        ["values"] = 7,
         ["timestamp"] = 7,
         ["item_code"] = "Dia",
         ["item_count"] = "many",

@@ -25,7 +25,7 @@ public sealed class EmbeddedBackendTests : IDisposable
     {
         const string key = "ada_'; DROP TABLE storage; --", value = "{\"한글\": \"'`\\\n\"}";
         Assert.True(Load("ada", key).IsAbsent);
-        _bench.Hub.Backend.StorageSave(key, value, isPrivate: false, _ => { });
+        _bench.Hub.Backend.StorageSave([KeyValuePair.Create(key, value)], isPrivate: false, _ => { });
         _bench.Close();
         Assert.Equal(value, Load("ada", key).Values.Text("value"));
     }
@@ -39,6 +39,41 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.False(Save(IBackendClient.SignedOut, "SIGNED_OUT_SAVE").IsSuccess);
         Assert.True(Load("bob", "ada_diary") is { IsSuccess: false, IsAbsent: false });
         Assert.Equal("ada", Load("ada", "ada_diary").Values.Text("value"));
+    }
+
+    [Fact]
+    public void KeysSavedTogetherAreAllWrittenOrNoneAndReadAtOneMoment()
+    {
+        string[] keys = ["ada_a", "ada_b", "ada_c"];
+        Assert.True(SaveAll("ada", keys, "old").IsSuccess);
+        Assert.False(SaveAll("ada", ["ada_a", "bob_b"], "new").IsSuccess);
+        using (var database = Database())
+        {
+            // The database refuses the second write of the three, as a full disk or a lost lock would.
+            Run(database, """
+                CREATE TRIGGER cut AFTER INSERT ON storage WHEN NEW.key = 'ada_b' AND NEW.value = 'new'
+                BEGIN SELECT RAISE(ABORT, 'cut'); END
+                """);
+        }
+        Assert.False(SaveAll("ada", keys, "new").IsSuccess);
+        Assert.Equal("""{"ada_a":"old","ada_b":"old","ada_c":"old"}""", LoadAll("ada", [.. keys, "ada_d"])!.ToJsonString());
+        Assert.Equal("{}", LoadAll("ada", ["ada_d"])!.ToJsonString());
+        Assert.True(SaveAll("bob", ["bob_a"], "hidden", isPrivate: true).IsSuccess);
+        Assert.False(_bench.Ask("ada", (backend, done) => backend.StorageLoad(["ada_a", "bob_a"], done)).IsSuccess);
+    }
+
+    [Fact]
+    public void ADatabaseHeldByAnotherProgramIsWaitedForAsLongAsTheSettingSays()
+    {
+        _bench.Settings.BackendLockWaitSeconds = 1;
+        Assert.True(Save("ada", "ada_a").IsSuccess);
+        using var other = Database();
+        Run(other, "BEGIN EXCLUSIVE");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        Assert.False(Save("ada", "ada_a").IsSuccess);
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0.9, 4);
+        Run(other, "ROLLBACK");
+        Assert.True(Save("ada", "ada_a").IsSuccess);
     }
 
     [Fact]
@@ -97,6 +132,13 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.False(Use("ada", post, "second").IsSuccess);
         Assert.False(Redeem("ada", "GOLD", "").IsSuccess);
         Assert.True(Redeem("bob", "GOLD", "first").IsSuccess);
+
+        // The operator withdraws the coupon and the post: what was made final stays so.
+        _bench.WriteRules(ServiceBench.Rules.Replace("\"GOLD\"", "\"SILVER\"").Replace("\"hello\"", "\"bye\""));
+        _bench.Close();
+        Assert.Equal(("Gold", 500), (Redeem("ada", "GOLD", "first").Values.Text("item_code"), Redeem("bob", "gold", "first").Values.Integer("item_count")));
+        Assert.True(Use("ada", post, "first").IsSuccess);
+        Assert.False(Redeem("ada", "GOLD", "second").IsSuccess);
     }
 
     [Fact]
@@ -148,10 +190,29 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.Equal(content, File.ReadAllText(path));
     }
 
-    private BackendAnswer Save(string user, string key, bool isPrivate = false) =>
-        _bench.Ask(user, (backend, done) => backend.StorageSave(key, user, isPrivate, done));
+    private BackendAnswer Save(string user, string key, bool isPrivate = false) => SaveAll(user, [key], user, isPrivate);
+
+    private BackendAnswer SaveAll(string user, string[] keys, string value, bool isPrivate = false) => _bench.Ask(
+        user, (backend, done) => backend.StorageSave([.. keys.Select(key => KeyValuePair.Create(key, value))], isPrivate, done));
 
     private BackendAnswer Load(string user, string key) => _bench.Ask(user, (backend, done) => backend.StorageLoad(key, done));
+
+    private JsonNode? LoadAll(string user, string[] keys) =>
+        _bench.Ask(user, (backend, done) => backend.StorageLoad(keys, done)).Values["values"];
+
+    private SqliteConnection Database()
+    {
+        var database = new SqliteConnection($"Data Source={Path.Combine(_bench.Folder, "backend.db")};Pooling=False");
+        database.Open();
+        return database;
+    }
+
+    private static void Run(SqliteConnection database, string sql)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
 
     private BackendAnswer Redeem(string user, string code, string? request = null) =>
         _bench.Ask(user, (backend, done) => backend.Coupon(code, request ?? Guid.NewGuid().ToString(), done));

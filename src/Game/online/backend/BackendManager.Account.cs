@@ -4,6 +4,10 @@ namespace ProjectSaltmarrow.Online;
 // erased, and nothing is uploaded over a cloud copy that could not be read until the backend has kept it elsewhere.
 public sealed partial class BackendManager
 {
+    private const string ReplacedByCloud = "replaced-by-cloud";
+    private const int KeptReplacedFolders = 5;
+    private const string DamagedFileToast = "저장 파일이 손상되어 클라우드 저장본으로 이어서 진행합니다.";
+
     /// <summary>The local files of this launch that were set aside as damaged.</summary>
     private IReadOnlySet<SaveSection> _damaged = new HashSet<SaveSection>();
 
@@ -78,54 +82,68 @@ public sealed partial class BackendManager
     /// <returns>Whether the cloud is known to hold nothing newer than the store.</returns>
     private bool LoadNewcomer()
     {
-        if (_download.IsAnyInDoubt)
+        if (!_download.IsReceived || _download.HasUnreadable)
         {
             SaveSystem.FailLoad();
             return false;
         }
         SaveSystem.MoveLocalFilesAside(IsBehindCutOff ? "outdated" : "other-account");
         Store.LocalSaveCount = 0;
-        if (_download.Has(SaveFiles.Main))
-            RunCloudLoads(_download.Has);
+        if (_download.IsBroken)
+            SetAsideCloudCopy(IncompleteNewGameToast);
+        else if (_download.IsWhole)
+            RunCloudLoads(_ => true);
         return true;
     }
 
     /// <inheritdoc cref="LoadNewcomer" path="/returns"/>
     private bool LoadReturningAccount()
     {
-        SetAsideUnreadableCloudCopies();
-        var isCloudChosen = !_damaged.Contains(SaveFiles.Main) && _download.Has(SaveFiles.Main)
-            && Store.LocalSaveCount <= Store.ServerSaveCount;
-        if (isCloudChosen && !_download.IsAnyInDoubt)
+        var missing = SaveFiles.All.Where(section => !Folder.Exists(section.Local)).ToHashSet();
+        // A board may be missing: no good depends on it.
+        var isLocalWhole = !missing.Contains(SaveFiles.Main) && !missing.Contains(SaveFiles.Equip);
+        if (_download.IsBroken && isLocalWhole)
+            SetAsideCloudCopy(_download.HasUnreadable ? UnreadableToast : IncompleteToast);
+        if (!_download.IsWhole)
         {
-            ContinueFromCloud();
-            return true;
+            if (_download.IsBroken
+                || missing.Any(section => _download.IsInDoubt(section) || _damaged.Contains(section)))
+                SaveSystem.FailLoad();
+            RunLocalLoads();
+            return _download.IsNone;
         }
-        ContinueFromLocalFiles();
-        return !isCloudChosen && !_download.IsInDoubt(SaveFiles.Main);
+        var isCloudAhead = !missing.Contains(SaveFiles.Main) && Store.LocalSaveCount <= Store.ServerSaveCount;
+        SaveSection[] goods = [SaveFiles.Main, SaveFiles.Equip];
+        if (isCloudAhead)
+        {
+            ContinueFromCloud(ReplacedByCloud);
+        }
+        else if (goods.Any(missing.Contains) && !goods.Where(section => !missing.Contains(section)).All(SaveSystem.IsAsDownloaded))
+        {
+            // The sound file belongs to another save than the copy, and would not agree with the copy's part. It is kept
+            // for good, as the damaged one is.
+            ContinueFromCloud("replaced-beside-broken");
+            _cloudNews = DamagedFileToast;
+        }
+        else
+        {
+            RunCloudLoads(missing.Contains);
+            RunLocalLoads();
+        }
+        return true;
     }
 
-    private void ContinueFromCloud()
+    /// <summary>
+    /// All three files come from the copy, and the local ones are kept aside. Of those that the player's turns between
+    /// devices replace, the newest few are kept.
+    /// </summary>
+    private void ContinueFromCloud(string reason)
     {
-        if (!_download.Has(SaveFiles.Equip))
-            SaveSystem.OnLoadEquipData();
-        if (!_download.Has(SaveFiles.Merge))
-            SaveSystem.OnLoadMergeData();
-        RunCloudLoads(_download.Has);
-        // Left in place, an older equipment or board file would be loaded beside the next main save.
-        SaveSystem.MoveLocalFilesAside("replaced-by-cloud");
-        KeepLocalPendingRequests();
+        RunCloudLoads(_ => true);
+        SaveSystem.MoveLocalFilesAside(reason);
+        Folder.RemoveOldAside(ReplacedByCloud, KeptReplacedFolders);
+        KeepLocalRequests();
         SaveSystem.SaveJustAheadOfCloud();
-    }
-
-    /// <summary>A crash while the three files were first written leaves some missing; the cloud fills the gaps.</summary>
-    private void ContinueFromLocalFiles()
-    {
-        var missing = SaveFiles.All.Where(section => !Folder.Exists(section.Local)).ToList();
-        if (missing.Any(section => _download.IsInDoubt(section) || (_damaged.Contains(section) && !_download.Has(section))))
-            SaveSystem.FailLoad();
-        RunCloudLoads(section => missing.Contains(section) && _download.Has(section));
-        RunLocalLoads();
     }
 
     private static void RunCloudLoads(Func<SaveSection, bool> isWanted)

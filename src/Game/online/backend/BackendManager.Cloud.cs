@@ -10,7 +10,7 @@ public sealed partial class BackendManager
     private const float DownloadSeconds = 1.5f;
     private const float DownloadLimitSeconds = 15;
 
-    /// <summary>The main cloud copy was downloaded in this start-up.</summary>
+    /// <summary>A whole cloud copy was downloaded in this start-up.</summary>
     public bool OnlineLoadCheck;
 
     private CloudDownload _download = new();
@@ -51,19 +51,16 @@ public sealed partial class BackendManager
     public IEnumerable<Wait> CoroOnlineLoadData()
     {
         var download = _download = new CloudDownload();
-        foreach (var section in SaveFiles.All)
+        _plugin.StorageLoad([.. SaveFiles.All.Select(section => section.CloudKey(UID))], answer =>
         {
-            _plugin.StorageLoad(section.CloudKey(UID), answer =>
-            {
-                download.Receive(section, answer);
-                OnlineLoadCheck |= !download.IsClosed && download.Has(SaveFiles.Main);
-            });
-        }
+            download.Receive(answer, section => section.CloudKey(UID));
+            OnlineLoadCheck |= !download.IsClosed && download.IsWhole;
+        });
         yield return Wait.Seconds(DownloadSeconds);
         for (var waited = DownloadSeconds; !download.IsAnswered && waited < DownloadLimitSeconds; waited += Clock.FrameTime)
             yield return Wait.Frame;
         download.Close();
-        if (download.Has(SaveFiles.Main))
+        if (download.IsWhole)
             Store.ServerSaveCount = download.SaveCount;
     }
 
@@ -81,20 +78,18 @@ public sealed partial class BackendManager
         SaveSystem.SaveJustAheadOfCloud();
     }
 
+    /// <summary>The three copies go in one request, which the backend takes whole or not at all.</summary>
     private void UploadMirrors()
     {
         try
         {
-            // All three are read before any is sent, so that the cloud never gets a part of a state from here.
-            var uploads = SaveFiles.All.Select(section => (section.CloudKey(UID), Folder.ReadText(section.Mirror))).ToList();
-            foreach (var (key, text) in uploads)
+            List<KeyValuePair<string, string>> copies =
+                [.. SaveFiles.All.Select(section => KeyValuePair.Create(section.CloudKey(UID), Folder.ReadText(section.Mirror)))];
+            _plugin.StorageSave(copies, isPrivate: false, answer =>
             {
-                _plugin.StorageSave(key, text, isPrivate: false, answer =>
-                {
-                    if (!answer.IsSuccess)
-                        Log.Warning($"Could not upload {key}: {answer.Message}");
-                });
-            }
+                if (!answer.IsSuccess)
+                    Log.Warning($"Could not upload the save: {answer.Message}");
+            });
         }
         catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
         {

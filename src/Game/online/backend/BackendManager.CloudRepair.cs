@@ -2,11 +2,14 @@ using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.Online;
 
-// A cloud copy that arrived and cannot be read is kept on the backend under another key, and the sound local file takes
-// its place at the next cloud save. Without a local file to take its place it stays in doubt, and the login fails.
+// A cloud copy that is not whole, because a part cannot be read or is missing, is never loaded. The whole of it is kept on
+// the backend under other keys, and the local save takes its place at the next cloud save. Without a local save to take
+// its place an unreadable copy stays in doubt, and the login fails.
 public sealed partial class BackendManager
 {
-    private const string CloudSetAsideToast = "클라우드 저장본을 읽을 수 없어 따로 보관했습니다.\n이 기기의 진행 상황을 새 저장본으로 올립니다.";
+    private const string UnreadableToast = "클라우드 저장본을 읽을 수 없어 따로 보관했습니다.\n이 기기의 진행 상황을 새 저장본으로 올립니다.";
+    private const string IncompleteToast = "클라우드 저장본이 온전하지 않아 따로 보관했습니다.\n이 기기의 진행 상황을 새 저장본으로 올립니다.";
+    private const string IncompleteNewGameToast = "클라우드 저장본이 온전하지 않아 따로 보관했습니다.\n새 게임으로 시작합니다.";
 
     /// <summary>Copies set aside whose keeping the backend has not confirmed; uploads wait for them.</summary>
     private int _cloudSetAsides;
@@ -14,42 +17,43 @@ public sealed partial class BackendManager
     /// <summary>Whether the account load has found the cloud to hold nothing newer than the store; null before its end.</summary>
     private bool? _isCloudSettled;
 
-    /// <summary>Told once, in the game scene.</summary>
-    private bool _isCloudSetAsideUntold;
+    /// <summary>What became of the cloud copy or a local file, told once in the game scene.</summary>
+    private string? _cloudNews;
 
-    private void SetAsideUnreadableCloudCopies()
+    /// <summary>The key under which a copy set aside at this moment is kept.</summary>
+    private string SetAsideKey(SaveSection section) =>
+        $"{section.CloudKey(UID)}_SET_ASIDE_{DateTimeOffset.FromUnixTimeSeconds(ServerTimeStamp):yyyyMMddHHmmss}";
+
+    /// <param name="news">Told once the backend has kept it.</param>
+    private void SetAsideCloudCopy(string news)
     {
-        foreach (var (section, text) in _download.Unreadable.ToList())
-        {
-            if (!Folder.Exists(section.Local))
-                continue;
-            _download.SetAside(section);
-            _cloudSetAsides++;
-            var key = $"{section.CloudKey(UID)}_SET_ASIDE_{DateTimeOffset.FromUnixTimeSeconds(ServerTimeStamp):yyyyMMddHHmmss}";
-            Log.Warning($"The cloud copy {section.CloudKey(UID)} cannot be read; it is kept as {key}.");
-            _plugin.StorageSave(key, text, isPrivate: true, answer => OnCloudSetAside(key, answer));
-        }
+        List<KeyValuePair<string, string>> kept =
+            [.. _download.SetAside().Select(part => KeyValuePair.Create(SetAsideKey(part.Key), part.Value))];
+        OnlineLoadCheck = false;
+        _cloudSetAsides++;
+        Log.Warning($"The cloud copy is not whole; it is kept as {string.Join(", ", kept.Select(part => part.Key))}.");
+        _plugin.StorageSave(kept, isPrivate: true, answer => OnCloudSetAside(news, answer));
     }
 
-    private void OnCloudSetAside(string key, BackendAnswer answer)
+    private void OnCloudSetAside(string news, BackendAnswer answer)
     {
         if (!answer.IsSuccess)
         {
-            Log.Warning($"Could not keep {key}: {answer.Message}. Nothing is uploaded in this run.");
+            Log.Warning($"Could not keep the cloud copy aside: {answer.Message}. Nothing is uploaded in this run.");
             return;
         }
-        _isCloudSetAsideUntold = true;
+        _cloudNews = news;
         _cloudSetAsides--;
         AllowUploads();
     }
 
     private void AllowUploads() => _mayUpload = _isCloudSettled == true && !SaveSystem.LoadFailed && _cloudSetAsides == 0;
 
-    private void TellOfCloudSetAside()
+    private void TellOfCloudNews()
     {
-        if (!_isCloudSetAsideUntold)
+        if (_cloudNews is not { } news)
             return;
-        _isCloudSetAsideUntold = false;
-        GameSceneManager.Instance.OnWarningUI(1300, 170, CloudSetAsideToast);
+        _cloudNews = null;
+        GameSceneManager.Instance.OnWarningUI(1300, 170, news);
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class BackendManager
                 Log.Warning($"The coupon {request.Subject} sent again was refused: {answer.Message}");
             else
                 hub.RefuseCoupon();
-            CommitGrant();
+            CommitGrant(isResent);
             return;
         }
         hub.OptionPopupUICouponInputField.Text = "";
@@ -59,7 +59,8 @@ public sealed partial class BackendManager
             Log.Warning($"The coupon {request.Subject} names the item {itemCode}, which the game does not know.");
             hub.RefuseCoupon();
         }
-        CommitGrant();
-        Start(GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds));
+        CommitGrant(isResent);
+        if (!isResent)
+            Start(GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds));
     }
 }

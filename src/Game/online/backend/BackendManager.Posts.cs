@@ -42,12 +42,12 @@ public sealed partial class BackendManager
     {
         if (!answer.IsSuccess)
             Log.Warning("실패");
-        if (!Settle(request, out _))
+        if (!Settle(request, out var isResent))
             return;
         PostManager.Instance.SettleUse(request.Subject, answer.IsSuccess);
         if (answer.IsSuccess)
             OnGameDatabase.Instance.OnGetRewardItem(request.RewardId, GrantTag.Popup, request.Count);
-        CommitGrant();
+        CommitGrant(isResent);
         if (answer.IsSuccess)
             PostManager.Instance.PostListCheck();
     }

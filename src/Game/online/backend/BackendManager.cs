@@ -53,7 +53,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
                 ResendPendingRequests();
                 PostBoxItemInit();
             }
-            TellOfCloudSetAside();
+            TellOfCloudNews();
             _firstTimeGameSettingCheck = false;
         }
         if (!_firstTimeSettingCheck)

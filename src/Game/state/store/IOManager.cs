@@ -92,6 +92,12 @@ public sealed class IOManager : Singleton<IOManager>
     /// <summary>Coupons and post uses sent to the backend whose rewards are not saved yet, oldest first.</summary>
     public List<PendingRequest> PendingRequests = [];
 
+    /// <summary>
+    /// The latest requests that this save's sessions settled, oldest first, so that a device whose older file still awaits
+    /// one does not send it again when it continues this save.
+    /// </summary>
+    public List<PendingRequest> SettledRequests = [];
+
     protected override void OnCreated()
     {
         IOSys = Owner.GetInChildren<IOSystem>();

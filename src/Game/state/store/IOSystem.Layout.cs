@@ -9,6 +9,7 @@ public sealed partial class IOSystem
     private const string TimeStampKey = "lastlogintimestamp";
     private const string SaveCountKey = "localsavecount";
     private const string PendingKey = "pendingrequests";
+    private const string SettledKey = "settledrequests";
 
     // Record texts on their way to or from a file; empty between operations.
     public readonly List<string> LocalPostDataListString = [];
@@ -75,6 +76,7 @@ public sealed partial class IOSystem
         file.Records("dailyquesttabledataliststring", store.DailyQuestTableDataList, DailyQuestTableDataListString);
         file.Records("rewardquesttabledataliststring", store.RewardQuestTableDataList, RewardQuestTableDataListString);
         file.OptionalList(PendingKey, store.PendingRequests, request => request.Write(), PendingRequest.Read);
+        file.OptionalList(SettledKey, store.SettledRequests, request => request.Write(), PendingRequest.Read);
     }
 
     private void ExchangeEquipment(SaveExchange file, IOManager store)

@@ -5,16 +5,19 @@ namespace ProjectSaltmarrow.State;
 // A load takes a file whole or not at all, and no file that fails one is ever erased.
 public sealed partial class IOSystem
 {
-    /// <summary>The requests that the local main file awaits, kept when the cloud copy replaces it.</summary>
-    internal IReadOnlyList<PendingRequest> LocalPendingRequests { get; private set; } = [];
+    /// <summary>
+    /// The requests that the local main file awaits or has settled, kept when the cloud copy replaces it: the cloud's save
+    /// may not have been paid for them.
+    /// </summary>
+    internal IReadOnlyList<PendingRequest> LocalRequests { get; private set; } = [];
 
     /// <summary>Reads whose the local save is and how far it has come, without loading it.</summary>
     public void OnLoadLoginData() => Read(SaveFiles.Main, SaveFiles.Main.Local, document =>
     {
         Store.UID = document.Get<string>(UserKey);
         Store.LastLoginTimeStamp = document.Get<int>(TimeStampKey);
-        Store.LocalSaveCount = document.Get<float>(SaveCountKey);
-        LocalPendingRequests = document.Has(PendingKey) ? [.. document.GetList(PendingKey).Select(PendingRequest.Read)] : [];
+        Store.LocalSaveCount = SaveCountOf(document);
+        LocalRequests = [.. RequestsOf(document, PendingKey), .. RequestsOf(document, SettledKey)];
     });
 
     public void OnLoadData() => LoadLocal(SaveFiles.Main, StartNewGame);
@@ -40,6 +43,28 @@ public sealed partial class IOSystem
         {
             Log.Error($"The downloaded {section.Mirror.Name} cannot be used: {fault.Message}");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether the local file holds the state that its downloaded mirror holds, save counters aside: then it is of the same
+    /// save as the cloud copy, and the copy's other parts agree with it.
+    /// </summary>
+    internal bool IsAsDownloaded(SaveSection section)
+    {
+        try
+        {
+            var (local, mirror) = (Folder.Load(section.Local), Folder.Load(section.Mirror));
+            if (section == SaveFiles.Main)
+            {
+                local.Set(SaveCountKey, 0f);
+                mirror.Set(SaveCountKey, 0f);
+            }
+            return local.ToUtf8().AsSpan().SequenceEqual(mirror.ToUtf8());
+        }
+        catch (Exception fault) when (fault is FormatException || SaveFolder.IsDiskFault(fault))
+        {
+            return false;
         }
     }
 
@@ -72,7 +97,10 @@ public sealed partial class IOSystem
         return damaged;
     }
 
-    internal static float SaveCountOf(SaveDocument main) => main.Get<float>(SaveCountKey);
+    internal static float SaveCountOf(SaveDocument main) => SaveBounds.SaveCount(main.Get<float>(SaveCountKey));
+
+    private static List<PendingRequest> RequestsOf(SaveDocument main, string key) =>
+        main.Has(key) ? [.. main.GetList(key).Select(PendingRequest.Read)] : [];
 
     /// <summary>Clears the way for another save. Files that stayed would be overwritten, so that fails the load.</summary>
     internal void MoveLocalFilesAside(string reason)

@@ -12,6 +12,34 @@ internal static class SaveBounds
 {
     private const int MaxRune = 5;
 
+    /// <summary>The highest save counter that a save's step still raises, so that another device can go past it.</summary>
+    private const float MostSaveCount = 16384;
+
+    /// <summary>More coupons and posts than a player can send before their answers come; each is sent again at launch.</summary>
+    internal const int MostPendingRequests = 50;
+
+    /// <summary>Enough that a device returns after many sessions elsewhere without being paid again.</summary>
+    internal const int MostSettledRequests = 100;
+
+    /// <summary>Not a number and infinity too, either of which would decide every comparison between devices.</summary>
+    public static float SaveCount(float count)
+    {
+        Within("save counter", ref count, 0, MostSaveCount);
+        return count;
+    }
+
+    /// <summary>Each request once, and the newest of them up to <paramref name="most"/>.</summary>
+    public static void Requests(string what, List<PendingRequest> requests, int most)
+    {
+        var seen = new HashSet<string>();
+        if (requests.RemoveAll(request => !seen.Add(request.Id)) is > 0 and var twice)
+            Log.Warning($"The save listed {twice} {what} more than once; each is kept once.");
+        if (requests.Count <= most)
+            return;
+        Log.Warning($"The save listed {requests.Count} {what}; the newest {most} are kept.");
+        requests.RemoveRange(0, requests.Count - most);
+    }
+
     public static void Apply(SaveSection section, IOManager store)
     {
         if (section == SaveFiles.Main)
@@ -47,6 +75,18 @@ internal static class SaveBounds
             (post.PostRewardID, post.PostLimitTime) = (0, 0);
         }
         BoundQuests(store);
+        store.LocalSaveCount = SaveCount(store.LocalSaveCount);
+        BoundRequests(store);
+    }
+
+    /// <summary>A request that this save has settled already is not sent again.</summary>
+    private static void BoundRequests(IOManager store)
+    {
+        Requests("settled requests", store.SettledRequests, MostSettledRequests);
+        var settled = store.SettledRequests.Select(request => request.Id).ToHashSet();
+        if (store.PendingRequests.RemoveAll(request => settled.Contains(request.Id)) is > 0 and var done)
+            Log.Warning($"The save awaited {done} requests that it had settled; they are not sent again.");
+        Requests("pending requests", store.PendingRequests, MostPendingRequests);
     }
 
     /// <summary>

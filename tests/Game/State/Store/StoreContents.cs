@@ -17,6 +17,8 @@ internal static class StoreContents
     public static string Of(IOManager store, bool itemsInAll = false) => JsonSerializer.Serialize(
         typeof(IOManager).GetFields().Where(IsProgress).ToDictionary(field => field.Name, field => field.Name switch
         {
+            // Each run draws its own request ids.
+            nameof(IOManager.SettledRequests) => store.SettledRequests.Count,
             _ when !itemsInAll => field.GetValue(store),
             nameof(IOManager.EquipTableDataList) => store.EquipTableDataList.Sum(item => item.EquipCount),
             nameof(IOManager.SpellBookTableDataList) => store.SpellBookTableDataList.Sum(book => book.SpellBookCount),

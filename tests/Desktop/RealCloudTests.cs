@@ -1,0 +1,170 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+using ProjectSaltmarrow.Driver;
+using ProjectSaltmarrow.State;
+using Xunit.Abstractions;
+
+namespace ProjectSaltmarrow.Tests.Desktop;
+
+/// <summary>
+/// Two data folders on one backend file. The real program draws tenfold and closes its window, and its upload is either
+/// killed with SIGKILL a moment after the database's journal appears, or waits for a database that another program
+/// holds. The other device must always continue a whole save, and the first one sends its save whole at its next launch.
+/// TINDERGLADE_CLOUD_RUNS sets how many runs; half of them kill, half of them hold the database.
+/// </summary>
+public sealed class RealCloudTests(ITestOutputHelper output)
+{
+    private const int Desktops = 5;
+
+    private static readonly Lock Headless = new();
+
+    private static int Runs =>
+        int.TryParse(Environment.GetEnvironmentVariable("TINDERGLADE_CLOUD_RUNS"), out var runs) ? runs : 4;
+
+    [LinuxFact]
+    public async Task AnUploadCutAtAnyPointLeavesTheOtherDeviceAWholeSave()
+    {
+        var places = RealCrashTests.Places.Measure();
+        var results = new ConcurrentBag<(string Moment, string? Fault)>();
+        var next = -1;
+        await Task.WhenAll(Enumerable.Range(0, Desktops).Select(_ => Task.Factory.StartNew(() =>
+        {
+            using var desktop = new VirtualDesktop();
+            for (int run; (run = Interlocked.Increment(ref next)) < Runs;)
+            {
+                try
+                {
+                    results.Add(CutOnce(desktop, places, run));
+                }
+                catch (Exception fault) when (fault is not Xunit.Sdk.XunitException)
+                {
+                    results.Add(("never", $"run {run}: the play broke off: {fault}"));
+                }
+            }
+        }, TaskCreationOptions.LongRunning)));
+
+        foreach (var group in results.GroupBy(result => result.Moment).OrderBy(group => group.Key))
+            output.WriteLine($"{group.Key}: {group.Count()}");
+        Assert.Equal(Runs, results.Count);
+        foreach (var fault in results.Select(result => result.Fault).OfType<string>())
+            output.WriteLine(fault);
+        Assert.Empty(results.Select(result => result.Fault).OfType<string>());
+    }
+
+    /// <returns>Where the upload was cut, and what the other device found wrong, if anything.</returns>
+    private static (string Moment, string? Fault) CutOnce(VirtualDesktop desktop, RealCrashTests.Places places, int run)
+    {
+        var home = Directory.CreateTempSubdirectory("cloud-cut").FullName;
+        try
+        {
+            var backend = Path.Combine(home, "shared.db");
+            var (phone, tablet) = (Device(home, "phone", backend), Device(home, "tablet", backend));
+            var isHeld = run % 2 == 1;
+            Headlessly(phone, game =>
+            {
+                game.Launch().EnterGame(store => store.EquipTicket = RealCrashTests.Tickets).Wait(8);
+                game.Quit();
+            });
+
+            string moment;
+            using (var game = desktop.Play(phone))
+            {
+                var window = desktop.WindowOf(game);
+                // The first cloud save, five seconds in, is over before the play begins.
+                game.WaitUntil(() => File.Exists(phone + SaveFiles.Main.Mirror.Name));
+                game.WaitUntil(() => !File.Exists(phone + SaveFiles.Main.Mirror.Name));
+                new RealPlay(desktop, window, Task.Delay(Timeout.Infinite)).Click(places.Shop, places.Draw);
+                moment = isHeld ? CloseWhileHeld(desktop, game, window, backend) : KillInTheUpload(desktop, game, window, home, run);
+            }
+
+            var found = Headlessly(tablet, Check);
+            if (found is not null)
+                return (moment, $"run {run}, {moment}: the other device found {found}");
+            // The device that was cut goes on from its own files, and its next cloud save carries the draw.
+            Headlessly(phone, game => game.Launch().EnterGame().Wait(8));
+            var drawn = Headlessly(Device(home, "laptop", backend), game => Check(game) ?? (game.Store.EquipTicket < RealCrashTests.Tickets ? null : "no draw"));
+            return (moment, drawn is null ? null : $"run {run}, {moment}: after the next launch the cloud held {drawn}");
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    /// <summary>The window closes while another program holds the database for longer than the program waits.</summary>
+    private static string CloseWhileHeld(VirtualDesktop desktop, GameProcess game, string window, string backend)
+    {
+        using var other = new SqliteConnection($"Data Source={backend};Pooling=False");
+        other.Open();
+        using (var hold = other.CreateCommand())
+        {
+            hold.CommandText = "BEGIN EXCLUSIVE";
+            hold.ExecuteNonQuery();
+        }
+        desktop.Xdotool($"windowactivate --sync {window} key alt+F4");
+        game.WaitForExit();
+        return "closed while the database was held";
+    }
+
+    /// <summary>Closes the window and kills the program up to a few milliseconds after the upload's journal appears.</summary>
+    private static string KillInTheUpload(VirtualDesktop desktop, GameProcess game, string window, string home, int run)
+    {
+        using var watcher = new FileSystemWatcher(home, "shared.db-journal");
+        var writing = new TaskCompletionSource();
+        watcher.Created += (_, _) => writing.TrySetResult();
+        watcher.EnableRaisingEvents = true;
+        // Up to about a millisecond, which is how long the transaction takes; at once in some runs.
+        var delay = run % 4 == 0 ? 0 : new Random(run).Next(300_000);
+        var killed = writing.Task.ContinueWith(_ =>
+        {
+            Thread.SpinWait(delay);
+            var isInTransaction = File.Exists(Path.Combine(home, "shared.db-journal"));
+            try
+            {
+                game.Kill();
+            }
+            catch (InvalidOperationException)
+            {
+                // It had ended by itself.
+            }
+            return isInTransaction ? "killed inside the upload's transaction" : "killed after the upload";
+        }, TaskContinuationOptions.ExecuteSynchronously);
+        desktop.Xdotool($"windowactivate --sync {window} key alt+F4");
+        return killed.Wait(TimeSpan.FromSeconds(30)) ? killed.Result : throw new TimeoutException("Nothing was uploaded.");
+    }
+
+    /// <summary>What is wrong with the save that a device without files of its own continues.</summary>
+    private static string? Check(GameDriver game)
+    {
+        game.Launch().ReachTitle();
+        if (LoginSceneManager.Instance.IsHalted)
+            return "the login stopped";
+        game.EnterGame();
+        return RealCrashTests.Measures.Draws(game);
+    }
+
+    private static string Device(string home, string name, string backend)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home, name)).FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{ "Services": { "BackendDatabase": "{{backend}}" } }""");
+        return folder;
+    }
+
+    private static T? Headlessly<T>(string folder, Func<GameDriver, T?> play)
+    {
+        lock (Headless)
+        {
+            using var game = new GameDriver(dataFolder: folder);
+            Log.Sink = game.Log;
+            var result = play(game);
+            game.Kill();
+            return result;
+        }
+    }
+
+    private static void Headlessly(string folder, Action<GameDriver> play) => Headlessly<object>(folder, game =>
+    {
+        play(game);
+        return null;
+    });
+}
