@@ -245,7 +245,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     /// <summary>As the library's own batch does: each channel cut to a byte.</summary>
-    private static uint Bytes(Vector4 colour) =>
+    public static uint Bytes(Vector4 colour) =>
         (byte)(colour.X * 255) | ((uint)(byte)(colour.Y * 255) << 8) | ((uint)(byte)(colour.Z * 255) << 16)
         | ((uint)(byte)(colour.W * 255) << 24);
 
