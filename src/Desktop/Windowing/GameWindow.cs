@@ -76,13 +76,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Draws the scene, which is not stepped meanwhile, until the renderer keeps all of it, and then once the slow way.
     /// </summary>
-    /// <param name="mostFrames">Gives up waiting for the renderer to keep it all after this many.</param>
+    /// <param name="mostFrames">Frames to wait for the renderer to keep it all.</param>
+    /// <exception cref="InvalidOperationException">The scene's quads changed from frame to frame.</exception>
     public (WindowPixels Kept, WindowPixels Plain) DrawBothWays(Runtime runtime, int mostFrames = 200)
     {
         var plain = Renderer.Plain;
         Renderer.Plain = false;
-        for (var frame = 0; frame < mostFrames && !Renderer.IsSettled; frame++)
+        var frames = 0;
+        do
+        {
+            if (++frames > mostFrames)
+                throw new InvalidOperationException($"The scene changed in each of {mostFrames} frames.");
             Draw(runtime, read: false);
+        }
+        while (!Renderer.IsSettled);
         var kept = Draw(runtime, read: true)!;
         Renderer.Plain = true;
         var slow = Draw(runtime, read: true)!;
