@@ -73,7 +73,7 @@ public sealed class RealCrashTests(ITestOutputHelper output)
     }
 
     /// <summary>Where the controls lie on the canvas. They lie there in every game.</summary>
-    private sealed record Places(
+    internal sealed record Places(
         Vector2 Shop, Vector2 Draw, Vector2 Rebirth, Vector2 RebirthApply, Vector2 EquipTab, Vector2 FirstWeapon,
         Vector2 Merge, Vector2 EquipClose, Vector2 Options, Vector2 Config, Vector2 Coupons, Vector2 CouponField,
         Vector2 CouponApply)

@@ -43,6 +43,26 @@ public class RealWindowTests
         Assert.Equal([8, 8], player.Store.MergeTableDataList.Select(slot => slot.MergeSkillLevel).Where(level => level > 1));
     }
 
+    /// <summary>With no delay between them, the keys of a correction arrive within one poll of the window.</summary>
+    [LinuxFact]
+    public void KeysTypedFasterThanTheFramesReachTheCouponInTheirOrder()
+    {
+        var at = RealCrashTests.Places.Measure();
+        using var player = new GameDriver();
+        player.Launch().EnterGame();
+        player.Quit();
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Play(player.DataFolder);
+        var window = desktop.WindowOf(game);
+        new RealPlay(desktop, window, new TaskCompletionSource().Task).Click(at.Options, at.Config, at.Coupons, at.CouponField);
+        desktop.Xdotool($"windowactivate --sync {window} key --delay 0 D I A M O X BackSpace N D");
+        new RealPlay(desktop, window, new TaskCompletionSource().Task).Click(at.CouponApply).Close();
+        Assert.Equal((0, ""), game.WaitForExit());
+
+        player.Launch().EnterGame();
+        Assert.Equal(300, player.Store.Dia);
+    }
+
     [LinuxFact]
     public async Task SigtermSavesAndAKillInTheMiddleOfASaveLeavesAGameThatLoads()
     {
