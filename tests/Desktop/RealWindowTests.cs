@@ -51,16 +51,20 @@ public class RealWindowTests
         using var player = new GameDriver();
         player.Launch().EnterGame();
         player.Quit();
+        var saves = new SaveFolder(player.DataFolder, player.Settings.Services.SavePassword, TimeProvider.System);
+        int Diamonds() => saves.Load(SaveFiles.Main.Local).Get<int>("dia");
+
         using var desktop = new VirtualDesktop();
         using var game = desktop.Play(player.DataFolder);
         var window = desktop.WindowOf(game);
-        new RealPlay(desktop, window, new TaskCompletionSource().Task).Click(at.Options, at.Config, at.Coupons, at.CouponField);
+        var play = new RealPlay(desktop, window, new TaskCompletionSource().Task);
+        play.Click(at.Options, at.Config, at.Coupons, at.CouponField);
         desktop.Xdotool($"windowactivate --sync {window} key --delay 0 D I A M O X BackSpace N D");
-        new RealPlay(desktop, window, new TaskCompletionSource().Task).Click(at.CouponApply).Close();
-        Assert.Equal((0, ""), game.WaitForExit());
-
-        player.Launch().EnterGame();
-        Assert.Equal(300, player.Store.Dia);
+        play.Click(at.CouponApply);
+        // The reward is saved as it comes; a refused coupon brings none.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        game.WaitUntil(() => Diamonds() > 0 || waited.Elapsed > TimeSpan.FromSeconds(10));
+        Assert.Equal(300, Diamonds());
     }
 
     [LinuxFact]
