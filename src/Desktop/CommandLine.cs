@@ -1,7 +1,9 @@
 namespace ProjectSaltmarrow.Desktop;
 
 /// <param name="Answer">What to print in place of playing.</param>
-/// <param name="PackedContent">Only makes the art pack of this content folder, for the build; not among the player's options.</param>
+/// <param name="PackedContent">
+/// Only makes the art pack of this content folder, for the build; not among the player's options.
+/// </param>
 internal sealed record CommandLine(string DataFolder, string? Answer = null, string? PackedContent = null)
 {
     private static readonly string DefaultDataFolder = Path.Combine(

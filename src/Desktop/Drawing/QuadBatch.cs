@@ -7,7 +7,8 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// Sends a frame's quads to the graphics card in few draws, one for each texture at each depth. An opaque quad is drawn
 /// without blending, which leaves the same pixels at less cost. A quad goes as deep as the quads before it that it overlaps
 /// allow (see <see cref="DepthPlacement"/>). Each quad carries its clip, so that no change of scissor ends a draw either:
-/// a software renderer pays for every draw far more than for the pixels of a small one. The pixels are those that drawing each quad alone, in order, under a scissor, leaves.
+/// a software renderer pays for every draw far more than for the pixels of a small one. The pixels are those that drawing
+/// each quad alone, in order, under a scissor, leaves.
 /// </summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {

@@ -5,7 +5,9 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// <summary>What a frame left in the window: four bytes a pixel, red first, rows from the top.</summary>
 public sealed record WindowPixels(int Width, int Height, byte[] Bytes)
 {
-    /// <summary>The largest difference of a colour channel, 0 to 255, and the pixels that differ by more than the tolerance.</summary>
+    /// <summary>
+    /// The largest difference of a colour channel, 0 to 255, and the pixels that differ by more than the tolerance.
+    /// </summary>
     public (int Most, int Pixels) Difference(WindowPixels other, int tolerance)
     {
         if ((Width, Height) != (other.Width, other.Height))

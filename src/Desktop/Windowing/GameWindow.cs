@@ -71,7 +71,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <param name="screenshot">A PNG file to write the frame to.</param>
-    public void Draw(Runtime runtime, string? screenshot = null) => Draw(runtime, read: screenshot is not null)?.WritePng(screenshot!);
+    public void Draw(Runtime runtime, string? screenshot = null)
+    {
+        if (Draw(runtime, read: screenshot is not null) is { } pixels)
+            pixels.WritePng(screenshot!);
+    }
 
     /// <summary>
     /// Draws the scene, which is not stepped meanwhile, until the renderer keeps all of it, and then once the slow way.

@@ -35,8 +35,8 @@ public class DepthPlacementTests
     [Fact]
     public void PiecesApartShareOneDepthAndAPieceOverAnotherDrawGoesAboveIt()
     {
-        var apart = Enumerable.Range(0, DepthPlacement.MostLookedBack).Select(index => (Square(index % 30 * 2, index / 30 * 2, 1), (ulong)(index % 2)))
-            .ToArray();
+        var apart = Enumerable.Range(0, DepthPlacement.MostLookedBack)
+            .Select(index => (Square(index % 30 * 2, index / 30 * 2, 1), (ulong)(index % 2))).ToArray();
         var depths = new int[apart.Length];
         DepthPlacement.Place(apart, depths);
         Assert.All(depths, depth => Assert.Equal(0, depth));

@@ -59,9 +59,9 @@ public class FramePiecesTests
         {
             Assert.Equal(full[piece].Source, zoomed[piece].Source);
             var (expected, found) = (full[piece].Target, zoomed[piece].Target);
-            Assert.True(
-                Vector2.Distance(expected.Min * zoom, found.Min) <= 0.75f && Vector2.Distance(expected.Max * zoom, found.Max) <= 0.75f,
-                $"piece {piece}: {found} for {expected} at {zoom}");
+            var off = MathF.Max(
+                Vector2.Distance(expected.Min * zoom, found.Min), Vector2.Distance(expected.Max * zoom, found.Max));
+            Assert.True(off <= 0.75f, $"piece {piece}: {found} for {expected} at {zoom}");
         }
     }
 

@@ -15,7 +15,9 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
     private const int WindowHeight = 960;
     private const float SmallestText = 38;
 
-    /// <summary>Levels of a colour channel: nine pieces and a frame's own bitmap filter their edges a little differently.</summary>
+    /// <summary>
+    /// Levels of a colour channel: nine pieces and a frame's own bitmap may filter their edges a little differently.
+    /// </summary>
     private const int Tolerance = 4;
 
     private readonly HashSet<string> _complaints = [];
