@@ -77,9 +77,8 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
             window.Draw(game.Runtime);
         var (kept, plain) = window.DrawBothWays(game.Runtime);
         kept.WritePng(file);
-        Console.WriteLine(file);
         var (most, pixels) = kept.Difference(plain, Tolerance);
-        Console.WriteLine($"{Path.GetFileName(file)}: {most} {pixels}");
+        Console.WriteLine($"{file}: within {most} levels of the slow way");
         if (pixels > 0)
         {
             plain.WritePng(Path.ChangeExtension(file, ".plain.png"));
