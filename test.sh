@@ -9,13 +9,14 @@ install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 dotnet build -c Release --nologo -v quiet
 [ $# -eq 0 ] || exec dotnet test -c Release --no-build --nologo "$@"
 
-# The game's managers are singletons, so a process runs its tests one at a time: the suite runs in four processes side by
-# side, the real program's tests in two of them.
+# The game's managers are singletons, so a process runs its tests one at a time: the suite runs in five processes side by
+# side, each taking about a fifth of the time that the tests take one after another.
 shards=(
-  "FullyQualifiedName~Tests.Desktop.RealWindowTests"
-  "FullyQualifiedName~Tests.Desktop.RealCrashTests|FullyQualifiedName~Tests.Game.RandomPlayTests"
-  "FullyQualifiedName~Tests.Game.&FullyQualifiedName!~Tests.Game.RandomPlayTests"
-  "FullyQualifiedName!~Tests.Game.&FullyQualifiedName!~Tests.Desktop.Real"
+  "FullyQualifiedName~Tests.Desktop.RealWindowTests&FullyQualifiedName!~.KeysTyped"
+  "FullyQualifiedName~Tests.Desktop.RealCrashTests|FullyQualifiedName~Tests.Game.Online."
+  "FullyQualifiedName~Tests.Game.RandomPlayTests"
+  "FullyQualifiedName~Tests.Game.State.|FullyQualifiedName~Tests.Desktop.RealWindowTests.KeysTyped"
+  "FullyQualifiedName!~Tests.Desktop.Real&FullyQualifiedName!~Tests.Game.Online.&FullyQualifiedName!~Tests.Game.RandomPlayTests&FullyQualifiedName!~Tests.Game.State."
 )
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
