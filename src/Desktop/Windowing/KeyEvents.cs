@@ -18,6 +18,7 @@ public static unsafe class KeyEvents
 
     private static delegate* unmanaged[Cdecl]<void*, int, int, int, int, void> _libraryKey;
     private static delegate* unmanaged[Cdecl]<void*, uint, void> _libraryLetter;
+    private static void* _hookedWindow;
 
     public static Queue<Stroke> Pending { get; } = new();
 
@@ -29,6 +30,10 @@ public static unsafe class KeyEvents
             || NativeSymbols.Find("raylib", SetCharCallbackName, exportedNeighbour: "InitWindow") is not { } setLetter)
             return false;
         var window = Raylib.GetWindowHandle();
+        // Taken over twice, the callbacks would hand each event on to themselves.
+        if (window == _hookedWindow)
+            return true;
+        _hookedWindow = window;
         _libraryKey = ((delegate* unmanaged[Cdecl]<void*, delegate* unmanaged[Cdecl]<void*, int, int, int, int, void>,
             delegate* unmanaged[Cdecl]<void*, int, int, int, int, void>>)setKey)(window, &OnKey);
         _libraryLetter = ((delegate* unmanaged[Cdecl]<void*, delegate* unmanaged[Cdecl]<void*, uint, void>,
