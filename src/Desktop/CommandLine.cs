@@ -1,8 +1,10 @@
 namespace ProjectSaltmarrow.Desktop;
 
 /// <param name="Answer">What to print in place of playing.</param>
-/// <param name="PacksArt">Only makes the art pack, for the build; not among the player's options.</param>
-internal sealed record CommandLine(string DataFolder, string? Answer = null, bool PacksArt = false)
+/// <param name="PackedContent">
+/// Only makes the art pack of this content folder, for the build; not among the player's options.
+/// </param>
+internal sealed record CommandLine(string DataFolder, string? Answer = null, string? PackedContent = null)
 {
     private static readonly string DefaultDataFolder = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -20,7 +22,7 @@ internal sealed record CommandLine(string DataFolder, string? Answer = null, boo
     {
         [] => new(DefaultDataFolder),
         ["--help" or "-h", ..] => new(DefaultDataFolder, Help),
-        ["--pack-art"] => new(DefaultDataFolder, PacksArt: true),
+        ["--pack-art", var content] => new(DefaultDataFolder, PackedContent: content),
         ["--version", ..] => new(DefaultDataFolder, $"tinderglade {GameHost.Version}"),
         ["--data", { Length: > 0 } folder, .. var rest] => Parse(rest) with { DataFolder = folder },
         ["--data", ..] => throw new LaunchException("--data needs a folder: --data DIR"),

@@ -14,9 +14,9 @@ try
         Console.WriteLine(answer);
         return 0;
     }
-    if (options.PacksArt)
+    if (options.PackedContent is { } packed)
     {
-        Console.WriteLine($"{ArtPack.Write(new ContentLibrary(ContentLibrary.Locate()))} pictures packed.");
+        Console.WriteLine($"{ArtPack.Write(new ContentLibrary(packed))} pictures packed.");
         return 0;
     }
 

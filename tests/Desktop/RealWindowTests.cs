@@ -43,6 +43,30 @@ public class RealWindowTests
         Assert.Equal([8, 8], player.Store.MergeTableDataList.Select(slot => slot.MergeSkillLevel).Where(level => level > 1));
     }
 
+    /// <summary>With no delay between them, the keys of a correction arrive within one poll of the window.</summary>
+    [LinuxFact]
+    public void KeysTypedFasterThanTheFramesReachTheCouponInTheirOrder()
+    {
+        var at = RealCrashTests.Places.Measure();
+        using var player = new GameDriver();
+        player.Launch().EnterGame();
+        player.Quit();
+        var saves = new SaveFolder(player.DataFolder, player.Settings.Services.SavePassword, TimeProvider.System);
+        int Diamonds() => saves.Load(SaveFiles.Main.Local).Get<int>("dia");
+
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Play(player.DataFolder);
+        var window = desktop.WindowOf(game);
+        var play = new RealPlay(desktop, window, new TaskCompletionSource().Task);
+        play.Click(at.Options, at.Config, at.Coupons, at.CouponField);
+        desktop.Xdotool($"windowactivate --sync {window} key --delay 0 D I A M O X BackSpace N D");
+        play.Click(at.CouponApply);
+        // The reward is saved as it comes; a refused coupon brings none.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        game.WaitUntil(() => Diamonds() > 0 || waited.Elapsed > TimeSpan.FromSeconds(10));
+        Assert.Equal(300, Diamonds());
+    }
+
     [LinuxFact]
     public async Task SigtermSavesAndAKillInTheMiddleOfASaveLeavesAGameThatLoads()
     {

@@ -31,6 +31,9 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
     private HashSet<(Sprite Sprite, int Width, int Height)> _framesSeen = [], _framesSeenBefore = [];
     private int _wholeFramesMade;
 
+    /// <summary>Off, every frame is drawn in nine pieces.</summary>
+    public bool WholeFrames { get; set; } = true;
+
     /// <summary>A paint begins. A frame of a size drawn in the paint before is still, and worth a bitmap.</summary>
     public void StartPaint()
     {
@@ -97,7 +100,7 @@ internal sealed class PictureRenderer(ArtLibrary art, TextureAtlas atlas, float 
     /// <summary>The frame as one bitmap, when it is small, whole and unscaled, and was drawn at this size just before.</summary>
     private Patch? WholeFrame(Sprite sprite, VectorPicture picture, float border, Vector2 size, float fill, float zoom)
     {
-        if (fill < 1 || MathF.Abs(zoom - 1) > 1e-4f || size.X is < 1 or > MostWholeFrameSide
+        if (!WholeFrames || fill < 1 || MathF.Abs(zoom - 1) > 1e-4f || size.X is < 1 or > MostWholeFrameSide
             || size.Y is < 1 or > MostWholeFrameSide)
             return null;
         var key = (sprite, (int)size.X, (int)size.Y);

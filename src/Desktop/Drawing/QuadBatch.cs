@@ -5,16 +5,13 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 
 /// <summary>
 /// Sends a frame's quads to the graphics card in few draws, one for each texture at each depth. An opaque quad is drawn
-/// without blending, which leaves the same pixels at less cost. A quad goes as deep as
-/// the quads before it that it overlaps allow: below none of them, and after those of its own texture. Each quad carries
-/// its clip, so that no change of scissor ends a draw either: a software renderer pays for every draw far more than for
-/// the pixels of a small one. The pixels are those that drawing each quad alone, in order, under a scissor, leaves.
+/// without blending, which leaves the same pixels at less cost. A quad goes as deep as the quads before it that it overlaps
+/// allow (see <see cref="DepthPlacement"/>). Each quad carries its clip, so that no change of scissor ends a draw either:
+/// a software renderer pays for every draw far more than for the pixels of a small one. The pixels are those that drawing
+/// each quad alone, in order, under a scissor, leaves.
 /// </summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
-    /// <summary>The quads before it that a quad is compared with, at most.</summary>
-    private const int MostLookedBack = 96;
-
     /// <summary>As many as short indices reach.</summary>
     private const int MaxQuads = 8192;
     private const int GlFloat = 0x1406, GlUnsignedByte = 0x1401;
@@ -71,10 +68,11 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     private readonly Vertex[] _vertices = new Vertex[MaxQuads * 4];
     private readonly List<Piece> _pieces = [];
-    private readonly List<Placement> _area = [];
+    private readonly List<(PixelArea Reach, ulong Draw)> _area = [];
     private readonly uint _array, _buffer, _indices, _white;
     private readonly Program _clipping, _plain;
-    private int _sent, _areaDepth;
+    private int[] _depths = [];
+    private int _sent;
     private Vector2 _target;
 
     public QuadBatch()
@@ -107,14 +105,14 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         _target = new Vector2(width, height);
         _pieces.Clear();
-        BeginArea();
+        _area.Clear();
     }
 
     /// <summary>What follows shares no pixel with what came before.</summary>
     public void BeginArea()
     {
+        PlaceArea();
         _area.Clear();
-        _areaDepth = 0;
     }
 
     /// <summary>Covers the area with an opaque colour, as clearing it would.</summary>
@@ -158,6 +156,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         // What the library was asked to draw before goes first.
         Rlgl.DrawRenderBatchActive();
+        PlaceArea();
+        _area.Clear();
         if (_pieces.Count == 0)
             return;
         _pieces.Sort(static (one, other) => one.Depth != other.Depth ? one.Depth.CompareTo(other.Depth)
@@ -227,35 +227,26 @@ internal sealed unsafe class QuadBatch : IDisposable
             texture, from, to, near, new Vector2(near.X, far.Y), far, new Vector2(far.X, near.Y), Bytes(colour), clip, reach,
             Opaque: opaque));
 
-    /// <summary>
-    /// Gives the piece the shallowest depth that keeps it over what it overlaps: the depth of one drawn in the same draw,
-    /// in their order, and below those drawn in another.
-    /// </summary>
     private void Place(in Piece piece)
     {
-        // From the last one back, until none that is left can lift it higher. Above all of them it is always right, if
-        // perhaps in a draw of its own: that bounds the search in an area of many quads.
-        var (depth, ceiling) = (0, _areaDepth + 1);
-        var area = CollectionsMarshal.AsSpan(_area);
-        var (reach, draw) = (piece.Reach, piece.Draw);
-        for (var index = area.Length - 1; index >= 0 && depth < ceiling; index--)
-        {
-            if (area.Length - index > MostLookedBack)
-            {
-                depth = ceiling;
-                break;
-            }
-            ref readonly var before = ref area[index];
-            if (before.Depth + 1 > depth && before.Reach.Touches(reach))
-                depth = Math.Max(depth, before.Draw == draw ? before.Depth : before.Depth + 1);
-        }
-        _areaDepth = Math.Max(_areaDepth, depth);
-        _area.Add(new Placement(reach, depth, draw));
-        _pieces.Add(piece with { Depth = depth, Order = _pieces.Count });
+        _area.Add((piece.Reach, piece.Draw));
+        _pieces.Add(piece with { Order = _pieces.Count });
+    }
+
+    /// <summary>Gives the pieces of the area that ends here their depths.</summary>
+    private void PlaceArea()
+    {
+        if (_depths.Length < _area.Count)
+            _depths = new int[_area.Count * 2];
+        var depths = _depths.AsSpan(0, _area.Count);
+        DepthPlacement.Place(CollectionsMarshal.AsSpan(_area), depths);
+        var pieces = CollectionsMarshal.AsSpan(_pieces)[^depths.Length..];
+        for (var index = 0; index < depths.Length; index++)
+            pieces[index] = pieces[index] with { Depth = depths[index] };
     }
 
     /// <summary>As the library's own batch does: each channel cut to a byte.</summary>
-    private static uint Bytes(Vector4 colour) =>
+    public static uint Bytes(Vector4 colour) =>
         (byte)(colour.X * 255) | ((uint)(byte)(colour.Y * 255) << 8) | ((uint)(byte)(colour.Z * 255) << 16)
         | ((uint)(byte)(colour.W * 255) << 24);
 
@@ -311,9 +302,6 @@ internal sealed unsafe class QuadBatch : IDisposable
             corners[3] = new Vertex(D, new Vector2(To.X, From.Y), Colour, clip);
         }
     }
-
-    /// <summary>Where a piece went, for those that follow it in its area.</summary>
-    private readonly record struct Placement(PixelArea Reach, int Depth, ulong Draw);
 
     /// <summary>A text for the library, for as long as the call lasts.</summary>
     private readonly struct Ascii(string text) : IDisposable

@@ -7,6 +7,7 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 
 /// <summary>
 /// Draws the scene into the window. Its bitmaps are made anew when the window's size changes or they outgrow their budget.
+/// TINDERGLADE_PLAIN_DRAWING=1 draws every frame the slow way, as <see cref="Plain"/> does.
 /// </summary>
 public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDisposable
 {
@@ -27,6 +28,15 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
 
     public Typesetter Typesetter { get; } = new(font);
 
+    /// <summary>
+    /// Draws without the kept picture, the whole-frame bitmaps and the batch's reordering: each quad alone, in order, under
+    /// its clip. The pixels should be the same, to a few levels.
+    /// </summary>
+    public bool Plain { get; set; } = Environment.GetEnvironmentVariable("TINDERGLADE_PLAIN_DRAWING") == "1";
+
+    /// <summary>The last frame was copied whole from the kept picture: the scene has stood still for a while.</summary>
+    public bool IsSettled => !Plain && _still.AllKept;
+
     private long BudgetBytes =>
         Math.Max(MinBudgetBytes, (long)(Canvas.Width * Canvas.Height * _scale * _scale) * 4 * BudgetCanvases);
 
@@ -38,12 +48,16 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
         Rehearse(runtime);
 
         Quads.Frame.Clear();
+        _pictures.WholeFrames = !Plain;
         _pictures.StartPaint();
         runtime.Paint(this);
         // Mirrored figures face the other way round.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        _still.Draw(Quads.Frame, viewport.Width, viewport.Height);
+        if (Plain)
+            PlainDrawing.Draw(Quads.Frame, viewport.Width, viewport.Height);
+        else
+            _still.Draw(Quads.Frame, viewport.Width, viewport.Height);
         Raylib.EndBlendMode();
     }
 

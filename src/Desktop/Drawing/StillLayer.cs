@@ -59,6 +59,9 @@ internal sealed unsafe class StillLayer : IDisposable
         batch.End();
     }
 
+    /// <summary>The last frame drew no square anew in the window.</summary>
+    public bool AllKept => _tiles.Window.Pixels > 0 && _tiles.Drawn.Count == 0;
+
     /// <inheritdoc cref="StillTiles.Reset"/>
     public void Forget() => _tiles.Reset(_tiles.Window.Width, _tiles.Window.Height);
 

@@ -73,17 +73,32 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="screenshot">A PNG file to write the frame to.</param>
     public void Draw(Runtime runtime, string? screenshot = null)
     {
-        Raylib.BeginDrawing();
-        Renderer.Draw(runtime, Viewport);
-        if (screenshot is not null)
+        if (Draw(runtime, read: screenshot is not null) is { } pixels)
+            pixels.WritePng(screenshot!);
+    }
+
+    /// <summary>
+    /// Draws the scene, which is not stepped meanwhile, until the renderer keeps all of it, and then once the slow way.
+    /// </summary>
+    /// <param name="mostFrames">Frames to wait for the renderer to keep it all.</param>
+    /// <exception cref="InvalidOperationException">The scene's quads changed from frame to frame.</exception>
+    public (WindowPixels Kept, WindowPixels Plain) DrawBothWays(Runtime runtime, int mostFrames = 200)
+    {
+        var plain = Renderer.Plain;
+        Renderer.Plain = false;
+        var frames = 0;
+        do
         {
-            var frame = Raylib.LoadImageFromScreen();
-            Raylib.ExportImage(frame, screenshot);
-            Raylib.UnloadImage(frame);
+            if (++frames > mostFrames)
+                throw new InvalidOperationException($"The scene changed in each of {mostFrames} frames.");
+            Draw(runtime, read: false);
         }
-        // Ending a frame polls as well, and each poll forgets what the one before it brought.
-        Raylib.EndDrawing();
-        TakeEvents();
+        while (!Renderer.IsSettled);
+        var kept = Draw(runtime, read: true)!;
+        Renderer.Plain = true;
+        var slow = Draw(runtime, read: true)!;
+        Renderer.Plain = plain;
+        return (kept, slow);
     }
 
     /// <summary>Comes after the first frame, which should not wait for the parser.</summary>
@@ -99,6 +114,31 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private WindowPixels? Draw(Runtime runtime, bool read)
+    {
+        Raylib.BeginDrawing();
+        Renderer.Draw(runtime, Viewport);
+        var pixels = read ? Read() : null;
+        // Ending a frame polls as well, and each poll forgets what the one before it brought.
+        Raylib.EndDrawing();
+        TakeEvents();
+        return pixels;
+    }
+
+    private static WindowPixels Read()
+    {
+        var frame = Raylib.LoadImageFromScreen();
+        try
+        {
+            return new WindowPixels(
+                frame.Width, frame.Height, new ReadOnlySpan<byte>(frame.Data, frame.Width * frame.Height * 4).ToArray());
+        }
+        finally
+        {
+            Raylib.UnloadImage(frame);
+        }
     }
 
     private void TakeEvents()

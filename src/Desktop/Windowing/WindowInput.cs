@@ -7,6 +7,7 @@ namespace ProjectSaltmarrow.Desktop.Windowing;
 internal sealed class WindowInput(Runtime runtime)
 {
     private readonly bool _buttonEventsHooked = ButtonEvents.TryHook();
+    private readonly bool _keyEventsHooked = KeyEvents.TryHook();
     private bool _wasDown;
     private bool _focused = true;
 
@@ -42,6 +43,12 @@ internal sealed class WindowInput(Runtime runtime)
     /// <summary>Reads the queue of presses rather than the keys' states, which miss a key let go within one poll.</summary>
     private void ForwardKeys()
     {
+        if (_keyEventsHooked)
+        {
+            KeyEvents.Forward(Input, Raylib.GetClipboardText_);
+            return;
+        }
+        // The library's own queues: all of a poll's letters come before its keys.
         var command = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
             || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)

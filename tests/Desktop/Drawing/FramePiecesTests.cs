@@ -41,6 +41,30 @@ public class FramePiecesTests
         Assert.Equal(width * height, area, 3);
     }
 
+    /// <summary>A popup that grows in: its frame is the frame at full size, made smaller or larger, corners and all.</summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    [InlineData(2)]
+    public void UnderAZoomTheCornersGrowWithTheFrame(float zoom)
+    {
+        var (size, pictureSize) = (new Vector2(120, 60), new Vector2(40, 20));
+        Span<(Box Source, Box Target)> room = stackalloc (Box, Box)[9], fullRoom = stackalloc (Box, Box)[9];
+        var full = FramePieces.Of(pictureSize, Border, Vector2.Zero, size, 1, fullRoom);
+        var zoomed = FramePieces.Of(pictureSize, Border, Vector2.Zero, size * zoom, zoom, room);
+
+        Assert.Equal(full.Length, zoomed.Length);
+        for (var piece = 0; piece < full.Length; piece++)
+        {
+            Assert.Equal(full[piece].Source, zoomed[piece].Source);
+            var (expected, found) = (full[piece].Target, zoomed[piece].Target);
+            var off = MathF.Max(
+                Vector2.Distance(expected.Min * zoom, found.Min), Vector2.Distance(expected.Max * zoom, found.Max));
+            Assert.True(off <= 0.75f, $"piece {piece}: {found} for {expected} at {zoom}");
+        }
+    }
+
     private static SKBitmap Picture(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

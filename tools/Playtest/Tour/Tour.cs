@@ -6,12 +6,19 @@ using ProjectSaltmarrow.State;
 namespace ProjectSaltmarrow.Playtest;
 
 /// <summary>
-/// Plays through every screen and popup and writes a picture of each. It fails when a text had to shrink below legibility.
+/// Plays through every screen and popup and writes a picture of each, drawn from the kept picture once every square of it
+/// has settled. It fails when a text had to shrink below legibility, and when the picture differs from the same scene
+/// drawn the slow way, quad by quad, by more than a few levels.
 /// </summary>
 internal sealed partial class Tour(string folder, GameWindow window, ContentLibrary content)
 {
     private const int WindowHeight = 960;
     private const float SmallestText = 38;
+
+    /// <summary>
+    /// Levels of a colour channel: nine pieces and a frame's own bitmap may filter their edges a little differently.
+    /// </summary>
+    private const int Tolerance = 4;
 
     private readonly HashSet<string> _complaints = [];
     private string _chapter = "";
@@ -68,8 +75,15 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
         // The drawing surface takes the window's size only once a frame has been shown.
         if (_shots == 1)
             window.Draw(game.Runtime);
-        window.Draw(game.Runtime, file);
-        Console.WriteLine(file);
+        var (kept, plain) = window.DrawBothWays(game.Runtime);
+        kept.WritePng(file);
+        var (most, pixels) = kept.Difference(plain, Tolerance);
+        Console.WriteLine($"{file}: within {most} levels of the slow way");
+        if (pixels > 0)
+        {
+            plain.WritePng(Path.ChangeExtension(file, ".plain.png"));
+            _complaints.Add($"{file}: {pixels} pixels differ from the slow way's by up to {most} levels.");
+        }
         foreach (var label in game.Runtime.All<Label>().Where(label => label.Owner.IsShown && label.Text.Length > 0))
         {
             if (window.Renderer.Typesetter.LayOut(label).FontSize is < SmallestText and var size)

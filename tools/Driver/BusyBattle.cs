@@ -1,11 +1,10 @@
 using ProjectSaltmarrow.Battle;
-using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.State;
 
-namespace ProjectSaltmarrow.Playtest;
+namespace ProjectSaltmarrow.Driver;
 
 /// <summary>A state with much going on, for pictures and measurements.</summary>
-internal static class BusyBattle
+public static class BusyBattle
 {
     /// <summary>A nearly full board with each kind of rune, and all buffs but auto-merge.</summary>
     public static void Arrange(IOManager store)
