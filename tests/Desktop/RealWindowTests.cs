@@ -80,11 +80,22 @@ public class RealWindowTests
             ("unwritable folder", folder => Directory.CreateDirectory(Path.Combine(folder, "game.lock")), [], "Cannot write"),
             ("misspelt setting", folder => WriteSettings(folder, """{ "TestPanle": true }"""), [], "TestPanle"),
             ("huge settings", folder => WriteHuge(folder, "settings.json"), [], "settings.json holds 3072 MB"),
+            ("settings a little too large", folder => WriteSettings(folder, $"{{ \"FontPath\": \"{new string('x', 2_000_000)}\" }}"),
+                [], "settings.json holds 1.9 MB, and a file of its kind at most 1 MB"),
+            ("settings broken on their second line", folder => WriteSettings(folder, "{\n \"TestPanel\": }"), [],
+                "settings.json, line 2: '}' is an invalid start of a value."),
             ("huge operator file", folder =>
             {
                 WriteSettings(folder, """{ "Services": { "BackendFile": "rules.json" } }""");
                 WriteHuge(folder, "rules.json");
             }, [], "rules.json holds 3072 MB"),
+            .. new[] { "settings.json", "rules.json" }.SelectMany(name => new (string, Action<string>, string[], string)[]
+            {
+                ($"{name} as a pipe", folder => Plant(folder, name, "mkfifo"), [], $"{name} is no file"),
+                ($"{name} as a link to a device", folder => Plant(folder, name, "ln", "-s", "/dev/zero"), [], $"{name} is no file"),
+                ($"{name} as a device", folder => Plant(folder, name, "mknod", "c", "1", "5"), [], $"{name} is no file"),
+                ($"{name} as a folder", folder => Plant(folder, name, "mkdir"), [], $"{name} is no file"),
+            }),
             .. Refusals.Select(refusal => (refusal.Name, refusal.Arrange, (string[])[], refusal.Advice)),
         ];
         foreach (var (name, arrange, options, advice) in cases)
@@ -166,6 +177,15 @@ public class RealWindowTests
 
     private static void WriteSettings(string folder, string text) =>
         File.WriteAllText(Path.Combine(folder, "settings.json"), text);
+
+    /// <summary>Makes something other than a file at the name; the operator file is named by the settings.</summary>
+    private static void Plant(string folder, string name, string command, params string[] arguments)
+    {
+        if (name != "settings.json")
+            WriteSettings(folder, $$"""{ "Services": { "BackendFile": "{{name}}" } }""");
+        string[] placed = command == "ln" ? [.. arguments, Path.Combine(folder, name)] : [Path.Combine(folder, name), .. arguments];
+        VirtualDesktop.Run(command, placed);
+    }
 
     /// <summary>Three gigabytes that take no room on the disk.</summary>
     private static void WriteHuge(string folder, string name)

@@ -9,8 +9,9 @@ public sealed partial class DiskFileSystem : IFileSystem
     public byte[] Read(string path, int mostBytes)
     {
         // A pipe would block the open itself, and a device never ends: neither is opened.
-        if (KindOf(path) != EntryKind.File)
-            throw new IOException($"{path} is not a file.");
+        var kind = KindOf(path);
+        if (kind != EntryKind.File)
+            throw kind == EntryKind.Missing ? new FileNotFoundException($"Could not find {path}.", path) : new IOException($"{path} is not a file.");
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         var content = new byte[Math.Min(file.Length, mostBytes) + 1];
         var read = 0;
