@@ -1,3 +1,4 @@
+using System.Text;
 using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.Online;
@@ -25,7 +26,9 @@ public sealed partial class BackendManager
                 continue;
             _download.SetAside(section);
             _cloudSetAsides++;
-            var key = $"{section.CloudKey(UID)}_SET_ASIDE_{DateTimeOffset.FromUnixTimeSeconds(ServerTimeStamp):yyyyMMddHHmmss}";
+            // The content's digest tells apart two copies set aside in the same second; the same copy twice is one key.
+            var digest = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
+            var key = $"{section.CloudKey(UID)}_SET_ASIDE_{DateTimeOffset.FromUnixTimeSeconds(ServerTimeStamp):yyyyMMddHHmmss}_{digest}";
             Log.Warning($"The cloud copy {section.CloudKey(UID)} cannot be read; it is kept as {key}.");
             _plugin.StorageSave(key, text, isPrivate: true, answer => OnCloudSetAside(key, answer));
         }
