@@ -91,6 +91,16 @@ public sealed class PlantedFileTests : IDisposable
         AssertPlaysOnAndSaves(mark: 2);
     }
 
+    [Fact]
+    public void AHandEditedTextFromASaveReachesTheLogOnOneLine()
+    {
+        Play(Phone, mark: 1).Quit();
+        Edit(Phone, SaveFiles.Main, main => main.SetList("pendingrequests", ["Coupon`forged`0`0`NOPE\r\n2026 Error: planted\u0007"]));
+        Play(Phone);
+        Assert.Contains(@"Sending the Coupon NOPE\r\n2026 Error: planted\u0007 again.", Phone.Log.Lines);
+        Assert.DoesNotContain(Phone.Log.Lines, line => line.Any(char.IsControl));
+    }
+
     /// <summary>The planted things go aside at the launch, which reaches the title as quickly as ever.</summary>
     private void AssertPlaysOnAndSaves(int mark)
     {
