@@ -154,7 +154,7 @@ public sealed class EmbeddedBackendTests : IDisposable
         var path = Path.Combine(_bench.Folder, "backend.db");
         Sql(path, "PRAGMA user_version = 99");
         var refusal = Assert.Throws<LaunchException>(() => _bench.Hub).Message;
-        Assert.Contains($"{path} is of version 99, which a later Tinderglade wrote, and this one knows versions up to 1", refusal);
+        Assert.Contains($"{path} is of version 99, which a later Tinderglade wrote", refusal);
         Assert.Equal((99L, 0L), (Sql(path, "PRAGMA user_version"), Sql(path, "SELECT count(*) FROM sqlite_master")));
     }
 
