@@ -38,14 +38,14 @@ public sealed partial class BackendManager
         SaveSystem.DeleteMirrorFiles();
     }
 
-    /// <summary>The cloud save without its waits, for the end of the run.</summary>
+    /// <summary>
+    /// The cloud save without its waits, for the end of the run. Its copies go from memory, not through mirror files, so
+    /// that a disk too full for the last save still lets the play reach the cloud.
+    /// </summary>
     public void UploadAtQuit()
     {
-        if (!_mayUpload)
-            return;
-        WriteMirrors();
-        UploadMirrors();
-        SaveSystem.DeleteMirrorFiles();
+        if (_mayUpload)
+            Upload(TakeCopies(() => SaveFiles.All.Select(section => (section.CloudKey(UID), SaveSystem.MirrorText(section))).ToList()));
     }
 
     public IEnumerable<Wait> CoroOnlineLoadData()
@@ -71,14 +71,21 @@ public sealed partial class BackendManager
     /// An upload counts as a save, so that the copy beats the local save that this device makes after it, at its quit: a
     /// device that returns later then goes on from the copy if anyone has played since, even without a main save.
     /// </summary>
-    private static void WriteMirrors()
+    private static void WriteMirrors() => TakeCopies(() =>
     {
-        ItemManager.GrantUnrevealed();
-        SaveSystem.CountSave();
         SaveSystem.OnOnlineSaveData();
         SaveSystem.OnOnlineSaveEquipData();
         SaveSystem.OnOnlineSaveMergeData();
+        return true;
+    });
+
+    private static T TakeCopies<T>(Func<T> take)
+    {
+        ItemManager.GrantUnrevealed();
+        SaveSystem.CountSave();
+        var copies = take();
         SaveSystem.SaveJustAheadOfCloud();
+        return copies;
     }
 
     private void UploadMirrors()
@@ -86,19 +93,23 @@ public sealed partial class BackendManager
         try
         {
             // All three are read before any is sent, so that the cloud never gets a part of a state from here.
-            var uploads = SaveFiles.All.Select(section => (section.CloudKey(UID), Folder.ReadText(section.Mirror))).ToList();
-            foreach (var (key, text) in uploads)
-            {
-                _plugin.StorageSave(key, text, isPrivate: false, answer =>
-                {
-                    if (!answer.IsSuccess)
-                        Log.Warning($"Could not upload {key}: {answer.Message}");
-                });
-            }
+            Upload([.. SaveFiles.All.Select(section => (section.CloudKey(UID), Folder.ReadText(section.Mirror)))]);
         }
         catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
         {
             Log.Warning($"Could not upload the save: {fault.Message}");
+        }
+    }
+
+    private void Upload(List<(string Key, string Text)> copies)
+    {
+        foreach (var (key, text) in copies)
+        {
+            _plugin.StorageSave(key, text, isPrivate: false, answer =>
+            {
+                if (!answer.IsSuccess)
+                    Log.Warning($"Could not upload {key}: {answer.Message}");
+            });
         }
     }
 }
