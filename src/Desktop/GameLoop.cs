@@ -58,7 +58,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window)
             game.Quit();
             Runtime.Audio = null;
             if (DisplayFaults.HasFailed)
-                Log.Info("Saved after the loss of the window.");
+                Log.Info(DisplayFaults.SavedLine);
         }
     }
 

@@ -71,6 +71,21 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public void AWindowDestroyedFromOutsideSavesThePlayBeforeTheProgramEnds()
+    {
+        using var player = SavedGame([1, 2, 3]);
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Play(player.DataFolder);
+        // Short of the first cloud save, so that only the end can save the time played.
+        Thread.Sleep(1500);
+        desktop.Xdotool($"windowclose {desktop.WindowOf(game)}");
+        var (code, errors) = game.WaitForExit();
+        Assert.True(code == 0 && game.HasLogged("Saved after the loss of the window."), $"{code} {errors} {File.ReadAllText(player.DataFolder + "/game.log")}");
+        player.Launch().ReachTitle();
+        Assert.InRange(player.Store.ShopMonsterKillGoldBuffTime, 490, 499);
+    }
+
+    [LinuxFact]
     public void BadConditionsEndInOneClearLineAndTouchNoSave()
     {
         (string Name, Action<string> Arrange, string[] Options, string Advice)[] cases =

@@ -10,6 +10,8 @@ namespace ProjectSaltmarrow.Desktop.Windowing;
 /// </summary>
 internal static unsafe class DisplayFaults
 {
+    public const string SavedLine = "Saved after the loss of the window.";
+
     private const string ClientLibrary = "libX11.so.6";
 
     /// <summary>Where the error's code and the code of the request that failed stand in the error event.</summary>
@@ -34,15 +36,15 @@ internal static unsafe class DisplayFaults
         ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int>, nint>)setLossHandler)(&OnLoss);
     }
 
+    /// <summary>The drawing library may crash on the lost window as soon as this returns, so the game saves first.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, byte* error)
     {
         if (!_hasFailed)
         {
-            Log.Error(
+            SaveAndEnd(
                 $"The display server refused a request (error {error[ErrorCodeOffset]}, request {error[RequestCodeOffset]}), as it does once the window is destroyed: the game saves and ends.");
         }
-        _hasFailed = true;
         return 0;
     }
 
@@ -50,18 +52,26 @@ internal static unsafe class DisplayFaults
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnLoss(nint display)
     {
+        SaveAndEnd("The connection to the display server is lost: the game saves and ends.");
+        return 0;
+    }
+
+    /// <summary>Where no save is set, as outside the game loop, only the fault is noted, and the loop sees it.</summary>
+    private static void SaveAndEnd(string fault)
+    {
         _hasFailed = true;
-        Log.Error("The connection to the display server is lost: the game saves and ends.");
+        Log.Error(fault);
+        if (Lost is not { } save)
+            return;
         try
         {
-            Lost?.Invoke();
-            Log.Info("Saved after the loss of the display.");
+            save();
+            Log.Info(SavedLine);
         }
-        catch (Exception fault)
+        catch (Exception failure)
         {
-            Log.Error("The save after the loss of the display failed.", fault);
+            Log.Error("The save after the loss of the window failed.", failure);
         }
         Environment.Exit(0);
-        return 0;
     }
 }
