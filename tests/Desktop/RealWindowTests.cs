@@ -111,6 +111,8 @@ public class RealWindowTests
                 ($"{name} as a device", folder => Plant(folder, name, "mknod", "c", "1", "5"), [], $"{name} is no file"),
                 ($"{name} as a folder", folder => Plant(folder, name, "mkdir"), [], $"{name} is no file"),
             }),
+            .. new[] { "game.log", "game.lock" }.Select(name => ($"{name} as a link", (Action<string>)(folder =>
+                File.CreateSymbolicLink(Path.Combine(folder, name), "/dev/zero")), (string[])[], $"its {name} is no file")),
             .. Refusals.Select(refusal => (refusal.Name, refusal.Arrange, (string[])[], refusal.Advice)),
         ];
         foreach (var (name, arrange, options, advice) in cases)
@@ -120,7 +122,7 @@ public class RealWindowTests
             using var game = new GameProcess(player.DataFolder, display: "", options);
             var (code, errors) = game.WaitForExit();
             Assert.True(code == 1 && errors.Contains(advice) && !errors.TrimEnd().Contains('\n'), $"{name}: {code} {errors}");
-            var claimsTheFolder = name is not ("unknown option" or "unwritable folder");
+            var claimsTheFolder = name is not ("unknown option" or "unwritable folder") && !name.StartsWith("game.");
             Assert.True(!claimsTheFolder || game.HasLogged($"Error: {errors.TrimEnd()}"), $"{name} is not in the log.");
             Assert.Empty(Directory.GetFiles(player.DataFolder, "*.sav"));
         }
