@@ -28,6 +28,7 @@ public sealed partial class GameSceneManager
 
     public void UnsavedQuitPopupUIQuitButton()
     {
+        Log.Warning("The player ends the run without its last save.");
         GameManager.Instance.EndsUnsaved = true;
         Runtime.Current.RequestQuit();
     }
