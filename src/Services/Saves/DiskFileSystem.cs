@@ -37,10 +37,20 @@ public sealed partial class DiskFileSystem : IFileSystem
     public void Move(string from, string to)
     {
         CreateFolderOf(to);
-        if (KindOf(from) == EntryKind.Other && Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+        if (OperatingSystem.IsLinux())
+        {
+            // One rename for whatever stands there: a link, to a folder too, moves as itself.
+            if (Rename(from, to) != 0)
+                throw new IOException($"Cannot move {from} to {to}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        }
+        else if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+        {
             Directory.Move(from, to);
+        }
         else
+        {
             File.Move(from, to, overwrite: true);
+        }
     }
 
     public void Delete(string path) => File.Delete(path);
@@ -68,6 +78,9 @@ public sealed partial class DiskFileSystem : IFileSystem
 
     /// <summary>The extended status has one layout on every processor: the mode's sixteen bits stand at byte 28.</summary>
     private const int StatusBytes = 256, ModeOffset = 28;
+
+    [LibraryImport("libc", EntryPoint = "rename", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Rename(string from, string to);
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatusOf(int folder, string path, int flags, int mask, [Out] byte[] status);

@@ -36,6 +36,7 @@ public sealed class PlantedFileTests : IDisposable
     [LinuxTheory]
     [InlineData("a link out of the folder")]
     [InlineData("a link within the folder")]
+    [InlineData("a link to a folder")]
     [InlineData("a folder")]
     [InlineData("a pipe")]
     [InlineData("a device")]
@@ -54,6 +55,7 @@ public sealed class PlantedFileTests : IDisposable
             {
                 case "a link out of the folder": File.CreateSymbolicLink(path, canary); break;
                 case "a link within the folder": File.CreateSymbolicLink(path, inside); break;
+                case "a link to a folder": File.CreateSymbolicLink(path, _outside); break;
                 case "a folder": File.WriteAllText(Directory.CreateDirectory(path).FullName + "/kept.txt", Canary); break;
                 case "a pipe": Run("mkfifo", path); break;
                 default: Run("mknod", path, "c", "1", "5"); break;
@@ -101,11 +103,18 @@ public sealed class PlantedFileTests : IDisposable
         Assert.DoesNotContain(Phone.Log.Lines, line => line.Any(char.IsControl));
     }
 
-    /// <summary>The planted things go aside at the launch, which reaches the title as quickly as ever.</summary>
+    /// <summary>
+    /// The planted things go aside at the launch, which takes the folder for a returning player's and reaches the title as
+    /// quickly as ever.
+    /// </summary>
     private void AssertPlaysOnAndSaves(int mark)
     {
         var launch = Stopwatch.StartNew();
-        Phone.Launch().ReachTitle();
+        Phone.Launch();
+        var login = LoginSceneManager.Instance;
+        Phone.WaitUntil(() => login.PressTouchTextObj.IsActive || login.ClientDataPopupUI.IsActive);
+        Assert.False(login.ClientDataPopupUI.IsActive, "A returning player was asked to consent anew.");
+        Phone.ReachTitle();
         Assert.True(launch.Elapsed < TimeSpan.FromSeconds(30), $"The launch took {launch.Elapsed}.");
         Phone.EnterGame(store => Mark(store, mark)).Wait(8);
         Phone.Quit();
