@@ -1,3 +1,5 @@
+using ProjectSaltmarrow.Services;
+
 namespace ProjectSaltmarrow.Desktop;
 
 /// <summary>The folder of saves, log and settings, held by one running game at a time.</summary>
@@ -8,8 +10,8 @@ internal sealed class DataFolder : IDisposable
     private DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
-        _lock = Lock(System.IO.Path.Combine(Path, "game.lock"));
-        Log = new FileLog(System.IO.Path.Combine(Path, "game.log"));
+        _lock = Lock(OwnFile("game.lock"));
+        Log = new FileLog(OwnFile("game.log"));
     }
 
     public string Path { get; }
@@ -32,6 +34,16 @@ internal sealed class DataFolder : IDisposable
     {
         Log.Dispose();
         _lock.Dispose();
+    }
+
+    /// <summary>A file of the folder's own, which is never opened through a link nor as a device or a pipe.</summary>
+    private string OwnFile(string name)
+    {
+        var file = System.IO.Path.Combine(Path, name);
+        return new DiskFileSystem().KindOf(file) != EntryKind.Other
+            ? file
+            : throw new LaunchException(
+                $"Cannot write to the data folder {Path}: its {name} is no file but a folder, a link or a device. Remove it, or choose another folder with --data DIR.");
     }
 
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>

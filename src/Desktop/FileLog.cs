@@ -10,11 +10,13 @@ internal sealed class FileLog : ILogger, IDisposable
     private readonly Lock _gate = new();
     private readonly FileStream _file;
 
+    /// <param name="path">No link, pipe or device stands there; a regular file there becomes the old log.</param>
     public FileLog(string path)
     {
         if (File.Exists(path))
             File.Move(path, path + ".old", overwrite: true);
-        _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        // Created exclusively, so that nothing that appeared at the name meanwhile is written through.
+        _file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;

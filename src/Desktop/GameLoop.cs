@@ -6,7 +6,10 @@ using ProjectSaltmarrow.Scenes;
 
 namespace ProjectSaltmarrow.Desktop;
 
-/// <summary>Steps the game sixty times a second and draws it, until the window closes or a signal ends the run.</summary>
+/// <summary>
+/// Steps the game sixty times a second and draws it, until the game quits, the window closes after a save, the display
+/// server loses the window or a signal ends the run.
+/// </summary>
 internal sealed class GameLoop(GameRun game, GameWindow window)
 {
     private const int MaxCatchUpSteps = 5;
@@ -38,15 +41,24 @@ internal sealed class GameLoop(GameRun game, GameWindow window)
         using var sound = SoundOutput.Open(Runtime.Content);
         Runtime.Audio = sound;
         _clock.Start();
+        DisplayFaults.Lost = game.Quit;
         try
         {
-            while (!_signalled && !window.CloseRequested && !Runtime.QuitRequested)
+            while (!_signalled && !Runtime.QuitRequested && !DisplayFaults.HasFailed)
+            {
+                // A close whose save fails leaves the window open, and the game asks the player what to do.
+                if (window.TakeCloseRequest() && game.Close())
+                    break;
                 Turn(sound);
+            }
         }
         finally
         {
+            DisplayFaults.Lost = null;
             game.Quit();
             Runtime.Audio = null;
+            if (DisplayFaults.HasFailed)
+                Log.Info(DisplayFaults.SavedLine);
         }
     }
 

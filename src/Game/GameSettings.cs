@@ -33,7 +33,7 @@ public sealed class GameSettings
 
     private void Overlay(string file)
     {
-        if (!File.Exists(file))
+        if (!HandWrittenFile.Exists(file))
             return;
         try
         {
@@ -44,6 +44,11 @@ public sealed class GameSettings
         catch (Exception fault) when (fault is System.Text.Json.JsonException or FormatException or InvalidOperationException
             or IOException or UnauthorizedAccessException)
         {
+            if (fault.GetBaseException() is System.Text.Json.JsonException json)
+            {
+                var (line, reason) = HandWrittenFile.Mistake(json);
+                throw new LaunchException($"Mend or delete {file}, line {line}: {reason}", fault);
+            }
             throw new LaunchException($"Mend or delete {file}: {fault.GetBaseException().Message}", fault);
         }
     }

@@ -1,20 +1,35 @@
+using System.Text.Json;
+
 namespace ProjectSaltmarrow.Services;
 
-/// <summary>A file that a person writes: read whole, so one far larger than any such file is refused before reading.</summary>
+/// <summary>
+/// A file that a person writes: read whole, and only a regular file. No more than its kind's largest size is read, so a
+/// file far larger, a pipe or a device that never ends is refused at once.
+/// </summary>
 public static class HandWrittenFile
 {
-    private const long BytesPerMegabyte = 1 << 20;
+    private const int BytesPerMegabyte = 1 << 20;
 
-    /// <exception cref="LaunchException">The file holds more than <paramref name="mostMegabytes"/>.</exception>
-    public static FileStream Open(string path, int mostMegabytes)
+    private static readonly DiskFileSystem Disk = new();
+
+    public static bool Exists(string path) => Disk.KindOf(path) != EntryKind.Missing;
+
+    /// <exception cref="LaunchException">
+    /// Something other than a regular file stands at the path, or the file holds more than <paramref name="mostMegabytes"/>.
+    /// </exception>
+    /// <exception cref="IOException">The file is missing, or the disk would not hand it over.</exception>
+    public static Stream Open(string path, int mostMegabytes)
     {
-        var stream = File.OpenRead(path);
-        if (stream.Length <= mostMegabytes * BytesPerMegabyte)
-            return stream;
-        var megabytes = stream.Length / BytesPerMegabyte;
-        stream.Dispose();
-        throw new LaunchException(
-            $"{path} holds {megabytes} MB, and a file of its kind at most {mostMegabytes} MB: mend or delete it.");
+        if (Disk.KindOf(path) == EntryKind.Other)
+            throw new LaunchException($"{path} is no file but a folder, a link or a device: put the file itself there, or remove it.");
+        try
+        {
+            return new MemoryStream(Disk.Read(path, mostMegabytes * BytesPerMegabyte), writable: false);
+        }
+        catch (FileTooLargeException fault)
+        {
+            throw new LaunchException($"{fault.Message}: mend or delete it.", fault);
+        }
     }
 
     /// <inheritdoc cref="Open"/>
@@ -23,4 +38,8 @@ public static class HandWrittenFile
         using var reader = new StreamReader(Open(path, mostMegabytes));
         return reader.ReadToEnd();
     }
+
+    /// <summary>Where the parser stopped, as a person counts lines, and why, without the parser's own numbers.</summary>
+    public static (long Line, string Reason) Mistake(JsonException fault) =>
+        ((fault.LineNumber ?? 0) + 1, fault.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0]);
 }

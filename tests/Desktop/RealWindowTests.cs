@@ -64,7 +64,8 @@ public class RealWindowTests
         // The reward is saved as it comes; a refused coupon brings none.
         var waited = System.Diagnostics.Stopwatch.StartNew();
         game.WaitUntil(() => Diamonds() > 0 || waited.Elapsed > TimeSpan.FromSeconds(10));
-        Assert.Equal(300, Diamonds());
+        var diamonds = Diamonds();
+        Assert.True(diamonds == 300, $"The coupon brought {diamonds} diamonds. The log:\n{File.ReadAllText(player.DataFolder + "game.log")}");
     }
 
     [LinuxFact]
@@ -95,6 +96,21 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public void AWindowDestroyedFromOutsideSavesThePlayBeforeTheProgramEnds()
+    {
+        using var player = SavedGame([1, 2, 3]);
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Play(player.DataFolder);
+        // Short of the first cloud save, so that only the end can save the time played.
+        Thread.Sleep(1500);
+        desktop.Xdotool($"windowclose {desktop.WindowOf(game)}");
+        var (code, errors) = game.WaitForExit();
+        Assert.True(code == 0 && game.HasLogged("Saved after the loss of the window."), $"{code} {errors} {File.ReadAllText(player.DataFolder + "/game.log")}");
+        player.Launch().ReachTitle();
+        Assert.InRange(player.Store.ShopMonsterKillGoldBuffTime, 490, 499);
+    }
+
+    [LinuxFact]
     public void BadConditionsEndInOneClearLineAndTouchNoSave()
     {
         (string Name, Action<string> Arrange, string[] Options, string Advice)[] cases =
@@ -104,11 +120,24 @@ public class RealWindowTests
             ("unwritable folder", folder => Directory.CreateDirectory(Path.Combine(folder, "game.lock")), [], "Cannot write"),
             ("misspelt setting", folder => WriteSettings(folder, """{ "TestPanle": true }"""), [], "TestPanle"),
             ("huge settings", folder => WriteHuge(folder, "settings.json"), [], "settings.json holds 3072 MB"),
+            ("settings a little too large", folder => WriteSettings(folder, $"{{ \"FontPath\": \"{new string('x', 2_000_000)}\" }}"),
+                [], "settings.json holds 1.9 MB, and a file of its kind at most 1 MB"),
+            ("settings broken on their second line", folder => WriteSettings(folder, "{\n \"TestPanel\": }"), [],
+                "settings.json, line 2: '}' is an invalid start of a value."),
             ("huge operator file", folder =>
             {
                 WriteSettings(folder, """{ "Services": { "BackendFile": "rules.json" } }""");
                 WriteHuge(folder, "rules.json");
             }, [], "rules.json holds 3072 MB"),
+            .. new[] { "settings.json", "rules.json" }.SelectMany(name => new (string, Action<string>, string[], string)[]
+            {
+                ($"{name} as a pipe", folder => Plant(folder, name, "mkfifo"), [], $"{name} is no file"),
+                ($"{name} as a link to a device", folder => Plant(folder, name, "ln", "-s", "/dev/zero"), [], $"{name} is no file"),
+                ($"{name} as a device", folder => Plant(folder, name, "mknod", "c", "1", "5"), [], $"{name} is no file"),
+                ($"{name} as a folder", folder => Plant(folder, name, "mkdir"), [], $"{name} is no file"),
+            }),
+            .. new[] { "game.log", "game.lock" }.Select(name => ($"{name} as a link", (Action<string>)(folder =>
+                File.CreateSymbolicLink(Path.Combine(folder, name), "/dev/zero")), (string[])[], $"its {name} is no file")),
             .. Refusals.Select(refusal => (refusal.Name, refusal.Arrange, (string[])[], refusal.Advice)),
         ];
         foreach (var (name, arrange, options, advice) in cases)
@@ -118,7 +147,7 @@ public class RealWindowTests
             using var game = new GameProcess(player.DataFolder, display: "", options);
             var (code, errors) = game.WaitForExit();
             Assert.True(code == 1 && errors.Contains(advice) && !errors.TrimEnd().Contains('\n'), $"{name}: {code} {errors}");
-            var claimsTheFolder = name is not ("unknown option" or "unwritable folder");
+            var claimsTheFolder = name is not ("unknown option" or "unwritable folder") && !name.StartsWith("game.");
             Assert.True(!claimsTheFolder || game.HasLogged($"Error: {errors.TrimEnd()}"), $"{name} is not in the log.");
             Assert.Empty(Directory.GetFiles(player.DataFolder, "*.sav"));
         }
@@ -190,6 +219,15 @@ public class RealWindowTests
 
     private static void WriteSettings(string folder, string text) =>
         File.WriteAllText(Path.Combine(folder, "settings.json"), text);
+
+    /// <summary>Makes something other than a file at the name; the operator file is named by the settings.</summary>
+    private static void Plant(string folder, string name, string command, params string[] arguments)
+    {
+        if (name != "settings.json")
+            WriteSettings(folder, $$"""{ "Services": { "BackendFile": "{{name}}" } }""");
+        string[] placed = command == "ln" ? [.. arguments, Path.Combine(folder, name)] : [Path.Combine(folder, name), .. arguments];
+        VirtualDesktop.Run(command, placed);
+    }
 
     /// <summary>Three gigabytes that take no room on the disk.</summary>
     private static void WriteHuge(string folder, string name)

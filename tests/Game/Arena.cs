@@ -85,7 +85,7 @@ internal static class Arena
 
     /// <summary>The file's bytes, which are another array after every save.</summary>
     public static byte[] FileOf(this GameDriver game, SaveSection section) =>
-        game.Run.Services.Files.Read(game.Run.Services.Saves.PathOf(section.Local));
+        game.Run.Services.Files.Read(game.Run.Services.Saves.PathOf(section.Local), int.MaxValue);
 
     /// <summary>The damage numbers on show.</summary>
     public static IEnumerable<Label> Numbers() =>

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly ArtLibrary _art;
     private WindowInput? _input;
+    private bool _isCloseAsked;
 
     /// <param name="height">In pixels; left out, as tall as the monitor comfortably allows.</param>
     public GameWindow(ArtLibrary art, SKTypeface font, int? height = null)
@@ -33,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(WidthFor(MinHeight), MinHeight, "Tinderglade");
+        DisplayFaults.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(MinHeight), MinHeight);
         PlaceOnMonitor(height);
@@ -55,11 +57,18 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public Renderer Renderer { get; }
-    public bool CloseRequested { get; private set; }
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();
 
     private static Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Whether the player asked the window to close since the last call.</summary>
+    public bool TakeCloseRequest()
+    {
+        var isAsked = _isCloseAsked;
+        _isCloseAsked = false;
+        return isAsked;
+    }
 
     /// <summary>From now on the pointer, the keyboard and the focus go to this runtime.</summary>
     public void SendInputTo(Runtime runtime) => _input = new WindowInput(runtime);
@@ -110,8 +119,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowIcon(TextureAtlas.AsImage(bitmap));
     }
 
+    /// <summary>A window that the display server has lost is left to the end of the process: closing it would fail anew.</summary>
     public void Dispose()
     {
+        if (DisplayFaults.HasFailed)
+            return;
         Renderer.Dispose();
         Raylib.CloseWindow();
     }
@@ -143,7 +155,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void TakeEvents()
     {
-        CloseRequested |= Raylib.WindowShouldClose();
+        _isCloseAsked |= Raylib.WindowShouldClose();
         _input?.Forward(Viewport);
     }
 

@@ -47,6 +47,10 @@ public sealed class GameRun : IDisposable
     public Runtime Runtime { get; }
     public ServiceHub Services { get; }
 
+    /// <summary>The window asks to close: the game saves first, and where that fails it stays and asks the player.</summary>
+    /// <returns>Whether the run may end, with <see cref="Quit"/>.</returns>
+    public bool Close() => !GameManager.Exists || GameManager.Instance.SavesBeforeEnding();
+
     /// <summary>
     /// The orderly end: the game saves and starts its last upload before it waits for anything, then answers under way
     /// are taken in for a few seconds. A reward whose answer comes later is asked for again at the next launch.

@@ -17,6 +17,9 @@ public sealed class GameManager : Singleton<GameManager>, ILateUpdate
     /// <summary>The backend offers the community page.</summary>
     public bool CafeCheck;
 
+    /// <summary>The player chose to end the run although its last save failed.</summary>
+    public bool EndsUnsaved;
+
     private Services.INavigationBar? _systemUI;
 
     public static bool InGameScene => Runtime.Current.SceneName == GameSceneName;
@@ -25,7 +28,22 @@ public sealed class GameManager : Singleton<GameManager>, ILateUpdate
     {
         Start(BackendManager.Instance.CoroOnlineSaveData());
         yield return Wait.Seconds(seconds);
-        Runtime.Current.RequestQuit();
+        if (SavesBeforeEnding())
+            Runtime.Current.RequestQuit();
+    }
+
+    /// <summary>
+    /// Saves before the window's close or the quit popup ends the run. Where the save fails, the run goes on and the
+    /// player is asked whether to try again or to end without it.
+    /// </summary>
+    /// <returns>Whether the run may end now.</returns>
+    public bool SavesBeforeEnding()
+    {
+        if (!InGameScene || EndsUnsaved || IOManager.Instance.IOSys.LoadFailed || SaveEverything())
+            return true;
+        Log.Warning("The last save failed, so the game stays open and asks the player whether to end without it.");
+        GameSceneManager.Instance.AskToEndUnsaved();
+        return false;
     }
 
     /// <summary>For the login scene, where quitting saves nothing.</summary>
@@ -80,7 +98,7 @@ public sealed class GameManager : Singleton<GameManager>, ILateUpdate
         BackendManager.Instance.UploadAtQuit();
     }
 
-    private static void SaveEverything() => IOManager.Instance.IOSys.SaveAll();
+    private static bool SaveEverything() => IOManager.Instance.IOSys.SaveAll();
 
     private IEnumerable<Wait> SystemUIRun()
     {

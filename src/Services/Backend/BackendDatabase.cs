@@ -47,14 +47,15 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             connection.Open();
             var database = new BackendDatabase(connection);
+            database.RefuseLaterVersion(path);
             database.Change(Schema);
             database.Migrate();
             return database;
         }
-        catch (Exception fault) when (fault is SqliteException || SaveFolder.IsDiskFault(fault))
+        catch (Exception fault) when (fault is SqliteException or LaunchException || SaveFolder.IsDiskFault(fault))
         {
             connection.Dispose();
-            throw new LaunchException(Advice(path, fault), fault);
+            throw fault as LaunchException ?? new LaunchException(Advice(path, fault), fault);
         }
     }
 
@@ -87,6 +88,18 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    /// <summary>A file that a later game has brought further is left as it is, untouched.</summary>
+    private void RefuseLaterVersion(string path)
+    {
+        if (Version() is var version && version > Migrations.Length)
+        {
+            throw new LaunchException(
+                $"The backend database {path} is of version {version}, which a later Tinderglade wrote, and this one knows versions up to {Migrations.Length}: play on with the later game, or move the file elsewhere and this one starts a new one.");
+        }
+    }
+
+    private int Version() => Query("PRAGMA user_version", row => row.GetInt32(0)).Single();
+
     /// <summary>Runs the work in one immediate transaction: all its changes are made, or none.</summary>
     public void Together(Action work)
     {
@@ -98,7 +111,9 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
         }
         catch
         {
-            Change("ROLLBACK");
+            // A full disk ends the transaction by itself: the failure that did so is the one to tell.
+            if (IsInTransaction)
+                Change("ROLLBACK");
             throw;
         }
     }
@@ -106,11 +121,15 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
     /// <summary>In one transaction, so that two games opening an old file at once migrate it once.</summary>
     private void Migrate() => Together(() =>
     {
-        var version = Query("PRAGMA user_version", row => row.GetInt32(0)).Single();
+        var version = Version();
+        if (version >= Migrations.Length)
+            return;
         foreach (var step in Migrations.Skip(version))
             Change(step);
         Change($"PRAGMA user_version = {Migrations.Length}");
     });
+
+    private bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
     private SqliteCommand Command(string sql, object[] values)
     {

@@ -39,8 +39,8 @@ internal sealed record OperatorFile(
         }
         catch (JsonException fault)
         {
-            var reason = fault.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
-            throw new LaunchException($"{path}, line {fault.LineNumber + 1}, {fault.Path}: {reason}", fault);
+            var (line, reason) = HandWrittenFile.Mistake(fault);
+            throw new LaunchException($"{path}, line {line}, {fault.Path}: {reason}", fault);
         }
         catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
         {

@@ -7,15 +7,19 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public IReadOnlyCollection<string> Paths => _files.Keys;
 
-    public bool Exists(string path) => _files.ContainsKey(path);
+    public EntryKind KindOf(string path) => _files.ContainsKey(path) ? EntryKind.File : EntryKind.Missing;
 
-    public byte[] Read(string path) => _files.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path);
+    public byte[] Read(string path, int mostBytes)
+    {
+        var content = _files.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path);
+        return content.Length <= mostBytes ? content : throw new FileTooLargeException(path, content.Length, mostBytes);
+    }
 
     public void Write(string path, byte[] content) => _files[path] = content;
 
     public void Move(string from, string to)
     {
-        var content = Read(from);
+        var content = Read(from, int.MaxValue);
         Delete(from);
         Write(to, content);
     }

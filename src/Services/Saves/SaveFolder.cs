@@ -12,6 +12,16 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
 {
     private const string UnfinishedSuffix = ".tmp";
     private const string AsidePrefix = "set-aside-";
+    private const string NotAFileReason = "not-a-file";
+
+    /// <summary>Many times the largest save that the store can fill: its lists all have bounds.</summary>
+    private const int MostSaveBytes = 8 << 20;
+
+    /// <summary>A record of every file of the folder at once takes some hundred bytes.</summary>
+    private const int MostRecordBytes = 64 << 10;
+
+    /// <summary>The files that a commit record may name, as <see cref="Recover"/> and the saves have told them.</summary>
+    private readonly Dictionary<string, SaveFile> _known = new() { [CommitRecord.File.Name] = CommitRecord.File };
 
     public IFileSystem Files { get; set; } = new DiskFileSystem();
 
@@ -20,9 +30,10 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
 
     public string PathOf(SaveFile file) => folder + file.Name;
 
-    public bool Exists(SaveFile file) => Files.Exists(PathOf(file));
+    /// <summary>A regular file stands at the name.</summary>
+    public bool Exists(SaveFile file) => Files.KindOf(PathOf(file)) == EntryKind.File;
 
-    /// <exception cref="FormatException">The file does not decrypt or parse.</exception>
+    /// <exception cref="FormatException">The file does not decrypt or parse, or is larger than any save.</exception>
     public SaveDocument Load(SaveFile file) => SaveDocument.Parse(Read(file));
 
     public string ReadText(SaveFile file) => Encoding.UTF8.GetString(Read(file));
@@ -37,8 +48,8 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
 
     public bool Delete(SaveFile file) => !Exists(file) || Attempt($"delete {file.Name}", () => Files.Delete(PathOf(file)));
 
-    /// <summary>Something other than a file, such as a folder, stands at the file's name.</summary>
-    public bool IsNotAFile(SaveFile file) => Directory.Exists(PathOf(file));
+    /// <summary>Something other than a regular file, such as a folder, a link or a pipe, stands at the file's name.</summary>
+    public bool IsNotAFile(SaveFile file) => Files.KindOf(PathOf(file)) == EntryKind.Other;
 
     /// <summary>
     /// Finishes a change that a crash interrupted after it was decided, and removes what an undecided one left. Runs
@@ -47,20 +58,24 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
     /// <param name="files">Every file that is ever saved here.</param>
     public void Recover(IEnumerable<SaveFile> files)
     {
+        var all = files.Append(CommitRecord.File).ToList();
+        all.ForEach(Know);
         if (!FinishCommit())
             return;
-        foreach (var file in files.Append(CommitRecord.File))
+        foreach (var unfinished in all.Select(file => file.Name + UnfinishedSuffix))
         {
-            var unfinished = PathOf(file) + UnfinishedSuffix;
-            if (Files.Exists(unfinished) && Attempt($"remove {file.Name}{UnfinishedSuffix}", () => Files.Delete(unfinished)))
-                Log.Info($"Removed an unfinished {file.Name}{UnfinishedSuffix}.");
+            var kind = Files.KindOf(folder + unfinished);
+            if (kind == EntryKind.Other)
+                Attempt($"move {unfinished} aside", () => ClearWay(unfinished));
+            else if (kind == EntryKind.File && Attempt($"remove {unfinished}", () => Files.Delete(folder + unfinished)))
+                Log.Info($"Removed an unfinished {unfinished}.");
         }
     }
 
     /// <summary>Moves those of the files that exist, in order, into a new folder named after the time and the reason.</summary>
     public bool MoveAside(IReadOnlyList<SaveFile> files, string reason)
     {
-        var target = AsideFolder(files, reason);
+        var target = AsideFolder(files.Select(file => file.Name), reason);
         return files.Where(Exists).All(file => Attempt($"move {file.Name} aside", () =>
         {
             Files.Move(PathOf(file), target + file.Name);
@@ -69,15 +84,16 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
     }
 
     /// <summary>Moves what stands at the file's name, a folder say, aside as <see cref="MoveAside"/> moves a file.</summary>
-    public bool MoveNonFileAside(SaveFile file, string reason)
+    public bool MoveNonFileAside(SaveFile file, string reason) =>
+        Attempt($"move {file.Name} aside", () => MoveAsideNow(file.Name, reason));
+
+    private void Know(SaveFile file) => _known[file.Name] = file;
+
+    private void MoveAsideNow(string name, string reason)
     {
-        var target = AsideFolder([file], reason);
-        return Attempt($"move {file.Name} aside", () =>
-        {
-            Directory.CreateDirectory(target);
-            Directory.Move(PathOf(file), target + file.Name);
-            Log.Warning($"Moved the folder {file.Name} to {target}.");
-        });
+        var target = AsideFolder([name], reason);
+        Files.Move(folder + name, target + name);
+        Log.Warning($"Moved {name} to {target}.");
     }
 
     /// <summary>Removes all but the newest folders set aside for the reason, each with a line in the log.</summary>
@@ -97,11 +113,21 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         }
     }
 
-    private string AsideFolder(IReadOnlyList<SaveFile> files, string reason)
+
+    /// <summary>Whatever stands at the name and is not a regular file goes aside, so that a file can take its place.</summary>
+    private void ClearWay(string name)
+    {
+        if (Files.KindOf(folder + name) != EntryKind.Other)
+            return;
+        Log.Error($"{name} is not a file.");
+        MoveAsideNow(name, NotAFileReason);
+    }
+
+    private string AsideFolder(IEnumerable<string> names, string reason)
     {
         var dated = $"{folder}/{AsidePrefix}{time.GetUtcNow():yyyyMMdd-HHmmss}-{reason}";
         var target = dated;
-        for (var copy = 2; files.Any(file => Files.Exists(target + file.Name) || Directory.Exists(target + file.Name)); copy++)
+        for (var copy = 2; names.Any(name => Files.KindOf(target + name) != EntryKind.Missing); copy++)
             target = $"{dated}-{copy}";
         return target;
     }
@@ -120,9 +146,19 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         }
     }
 
-    private byte[] Read(SaveFile file)
+    private byte[] Read(SaveFile file) => Decoded(file, PathOf(file));
+
+    private byte[] Decoded(SaveFile file, string path)
     {
-        var stored = Files.Read(PathOf(file));
+        byte[] stored;
+        try
+        {
+            stored = Files.Read(path, MostSaveBytes);
+        }
+        catch (FileTooLargeException fault)
+        {
+            throw new FormatException(fault.Message, fault);
+        }
         return file.IsEncrypted ? SaveCipher.Decrypt(stored, password) : stored;
     }
 
@@ -133,12 +169,14 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
     private bool Commit(IReadOnlyList<(SaveFile File, byte[] Plain)> files)
     {
         var names = string.Join(", ", files.Select(each => each.File.Name));
+        foreach (var (file, _) in files)
+            Know(file);
         if (!FinishCommit())
             return false;
         var isWritten = Attempt($"write {names}", () =>
         {
             foreach (var (file, plain) in files)
-                Files.Write(UnfinishedPathOf(file), file.IsEncrypted ? SaveCipher.Encrypt(plain, password) : plain);
+                WriteAnew(file.Name + UnfinishedSuffix, file.IsEncrypted ? SaveCipher.Encrypt(plain, password) : plain);
             if (files.Count > 1)
                 WriteRecord(files.Select(each => each.File.Name));
         });
@@ -148,38 +186,98 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
                 Attempt($"remove {file.Name}{UnfinishedSuffix}", () => Files.Delete(UnfinishedPathOf(file)));
             return false;
         }
-        return files.Count > 1 ? FinishCommit() : Attempt($"write {names}", () => Rename(files[0].File.Name));
+        return files.Count > 1
+            ? FinishCommit()
+            : Attempt($"write {names}", () => Rename(files[0].File.Name, checksContent: false));
+    }
+
+    private void WriteAnew(string name, byte[] content)
+    {
+        ClearWay(name);
+        Files.Write(folder + name, content);
     }
 
     private void WriteRecord(IEnumerable<string> names)
     {
-        Files.Write(UnfinishedPathOf(CommitRecord.File), CommitRecord.Write(names));
-        Files.Move(UnfinishedPathOf(CommitRecord.File), PathOf(CommitRecord.File));
+        var record = CommitRecord.File.Name;
+        WriteAnew(record + UnfinishedSuffix, CommitRecord.Write(names));
+        ClearWay(record);
+        Files.Move(folder + record + UnfinishedSuffix, folder + record);
     }
 
     /// <summary>Carries out the renames of a decided change, if one is on the disk.</summary>
     /// <returns>Whether the folder holds no unfinished change now.</returns>
     private bool FinishCommit()
     {
-        var record = PathOf(CommitRecord.File);
-        if (!Files.Exists(record))
+        var name = CommitRecord.File.Name;
+        var kind = Files.KindOf(folder + name);
+        if (kind == EntryKind.Missing)
             return true;
         return Attempt("finish the last save", () =>
         {
-            if (CommitRecord.Read(Files.Read(record)) is { } names)
-                names.ForEach(Rename);
+            // No record that this game wrote is anything but a small file: the save that such a thing began is dropped.
+            if (kind == EntryKind.Other)
+            {
+                ClearWay(name);
+                return;
+            }
+            byte[] content;
+            try
+            {
+                content = Files.Read(folder + name, MostRecordBytes);
+            }
+            catch (FileTooLargeException fault)
+            {
+                Log.Error($"{name} is no record of a save: {fault.Message}.");
+                MoveAsideNow(name, "too-large");
+                return;
+            }
+            if (CommitRecord.Read(content) is { } names)
+                names.ForEach(each => Rename(each, checksContent: true));
             else
-                Log.Error($"{CommitRecord.File.Name} is damaged, so the save that it began is dropped.");
-            Files.Delete(record);
+                Log.Error($"{name} is damaged, so the save that it began is dropped.");
+            Files.Delete(folder + name);
         });
     }
 
-    /// <summary>Puts a file's new content in place; after a crash during the renames one may be done already.</summary>
-    private void Rename(string name)
+    /// <summary>
+    /// Puts a file's new content in place; after a crash during the renames one may be done already. A content that a
+    /// record names is checked first: one that would not load goes aside, and the file it was to replace stays.
+    /// </summary>
+    private void Rename(string name, bool checksContent)
     {
-        var unfinished = folder + name + UnfinishedSuffix;
-        if (Files.Exists(unfinished))
-            Files.Move(unfinished, folder + name);
+        var unfinished = name + UnfinishedSuffix;
+        var kind = Files.KindOf(folder + unfinished);
+        if (kind == EntryKind.Other)
+            ClearWay(unfinished);
+        if (kind != EntryKind.File)
+            return;
+        if (checksContent && !Loads(name))
+        {
+            MoveAsideNow(unfinished, "unfinished");
+            return;
+        }
+        ClearWay(name);
+        Files.Move(folder + unfinished, folder + name);
+    }
+
+    private bool Loads(string name)
+    {
+        if (!_known.TryGetValue(name, out var file) || file == CommitRecord.File)
+        {
+            Log.Error($"{CommitRecord.File.Name} names {name}, which is no file of this folder.");
+            return false;
+        }
+        try
+        {
+            SaveDocument.Parse(Decoded(file, folder + name + UnfinishedSuffix));
+            return true;
+        }
+        catch (FormatException fault)
+        {
+            Log.Error($"The new {name} would not load, so the file stays as it was: {fault.Message}");
+            return false;
+        }
     }
 
     private string UnfinishedPathOf(SaveFile file) => PathOf(file) + UnfinishedSuffix;

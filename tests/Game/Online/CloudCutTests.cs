@@ -17,7 +17,7 @@ public sealed class CloudCutTests : IDisposable
     /// <summary>Each uploads the state of mark 3 from a game that has uploaded mark 2, once its start has been made.</summary>
     private static readonly Dictionary<string, (Action<GameDriver> Start, Action<GameDriver> Upload)> Uploads = new()
     {
-        ["the quit popup"] = (_ => { }, QuitByPopup),
+        ["the quit popup"] = (_ => { }, device => QuitByPopup(device)),
         ["closing the window"] = (_ => { }, game => game.Run.Quit()),
         ["the hourly save"] = (_ => BackendManager.Instance.HourCount = 3600 - 2, game => game.Wait(5)),
         ["the save after a coupon"] = (game =>

@@ -198,9 +198,9 @@ public sealed class CouponAndPostTests : IDisposable
 
         public int MainWrites { get; set; }
 
-        public bool Exists(string path) => _disk.Exists(path);
+        public EntryKind KindOf(string path) => _disk.KindOf(path);
 
-        public byte[] Read(string path) => _disk.Read(path);
+        public byte[] Read(string path, int mostBytes) => _disk.Read(path, mostBytes);
 
         public void Write(string path, byte[] content)
         {

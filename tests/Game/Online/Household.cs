@@ -48,11 +48,19 @@ internal sealed class Household : IDisposable
         return found;
     }
 
-    /// <summary>Confirms the quit popup and waits until the game asks to end, which it does after its upload.</summary>
-    public static void QuitByPopup(GameDriver device)
+    /// <summary>
+    /// Confirms the quit popup and waits until the game asks to end, which it does after its upload and its save; where
+    /// that save fails, after the player chooses to end without it.
+    /// </summary>
+    public static void QuitByPopup(GameDriver device, bool confirmsUnsaved = false)
     {
         device.Escape();
         device.Tap("GameQuitPopupUIApplyButton");
+        if (confirmsUnsaved)
+        {
+            device.WaitUntil(() => device.Hub.UnsavedQuitPopupUI.IsActive);
+            device.Tap("UnsavedQuitPopupUIQuitButton");
+        }
         device.WaitUntil(() => device.Runtime.QuitRequested);
     }
 

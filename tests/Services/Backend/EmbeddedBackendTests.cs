@@ -190,6 +190,25 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.Equal(content, File.ReadAllText(path));
     }
 
+    [Fact]
+    public void ADatabaseOfALaterGameIsRefusedWithItsVersionAndLeftAsItWas()
+    {
+        var path = Path.Combine(_bench.Folder, "backend.db");
+        Sql(path, "PRAGMA user_version = 99");
+        var refusal = Assert.Throws<LaunchException>(() => _bench.Hub).Message;
+        Assert.Contains($"{path} is of version 99, which a later Tinderglade wrote", refusal);
+        Assert.Equal((99L, 0L), (Sql(path, "PRAGMA user_version"), Sql(path, "SELECT count(*) FROM sqlite_master")));
+    }
+
+    private static object? Sql(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
     private BackendAnswer Save(string user, string key, bool isPrivate = false) => SaveAll(user, [key], user, isPrivate);
 
     private BackendAnswer SaveAll(string user, string[] keys, string value, bool isPrivate = false) => _bench.Ask(

@@ -55,7 +55,7 @@ public sealed class SaveFolderTests : IDisposable
     {
         Saves.Files = new MemoryFileSystem();
         Saves.Save(Secret, Stage(7));
-        var whole = Saves.Files.Read(Saves.PathOf(Secret));
+        var whole = Saves.Files.Read(Saves.PathOf(Secret), int.MaxValue);
         var cuts = Enumerable.Range(0, whole.Length).Select(length => whole[..length]);
         var flips = Enumerable.Range(0, whole.Length * 8).Select(bit =>
             whole.Select((value, at) => (byte)(at == bit / 8 ? value ^ (1 << (bit % 8)) : value)).ToArray());

@@ -9,9 +9,9 @@ internal sealed class WatchedFiles : IFileSystem
 
     public long Writes { get; private set; }
 
-    public bool Exists(string path) => _files.Exists(path);
+    public EntryKind KindOf(string path) => _files.KindOf(path);
 
-    public byte[] Read(string path) => _files.Read(path);
+    public byte[] Read(string path, int mostBytes) => _files.Read(path, mostBytes);
 
     public void Write(string path, byte[] content)
     {

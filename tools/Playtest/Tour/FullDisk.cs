@@ -7,9 +7,9 @@ internal sealed class FullDisk : IFileSystem
 {
     private readonly DiskFileSystem _disk = new();
 
-    public bool Exists(string path) => _disk.Exists(path);
+    public EntryKind KindOf(string path) => _disk.KindOf(path);
 
-    public byte[] Read(string path) => _disk.Read(path);
+    public byte[] Read(string path, int mostBytes) => _disk.Read(path, mostBytes);
 
     public void Write(string path, byte[] content) => throw new IOException("No space left on device");
 

@@ -38,14 +38,15 @@ public sealed partial class BackendManager
         SaveSystem.DeleteMirrorFiles();
     }
 
-    /// <summary>The cloud save without its waits, for the end of the run.</summary>
+    /// <summary>
+    /// The cloud save without its waits, for the end of the run. Its copies go from memory, not through mirror files, so
+    /// that a disk too full for the last save still lets the play reach the cloud.
+    /// </summary>
     public void UploadAtQuit()
     {
-        if (!_mayUpload)
-            return;
-        WriteMirrors();
-        UploadMirrors();
-        SaveSystem.DeleteMirrorFiles();
+        if (_mayUpload)
+            Upload(TakeCopies<List<KeyValuePair<string, string>>>(() =>
+                [.. SaveFiles.All.Select(section => KeyValuePair.Create(section.CloudKey(UID), SaveSystem.MirrorText(section)))]));
     }
 
     public IEnumerable<Wait> CoroOnlineLoadData()
@@ -68,32 +69,40 @@ public sealed partial class BackendManager
     /// An upload counts as a save, so that the copy beats the local save that this device makes after it, at its quit: a
     /// device that returns later then goes on from the copy if anyone has played since, even without a main save.
     /// </summary>
-    private static void WriteMirrors()
+    private static void WriteMirrors() => TakeCopies(() =>
     {
-        ItemManager.GrantUnrevealed();
-        SaveSystem.CountSave();
         SaveSystem.OnOnlineSaveData();
         SaveSystem.OnOnlineSaveEquipData();
         SaveSystem.OnOnlineSaveMergeData();
+        return true;
+    });
+
+    private static T TakeCopies<T>(Func<T> take)
+    {
+        ItemManager.GrantUnrevealed();
+        SaveSystem.CountSave();
+        var copies = take();
         SaveSystem.SaveJustAheadOfCloud();
+        return copies;
     }
 
-    /// <summary>The three copies go in one request, which the backend takes whole or not at all.</summary>
     private void UploadMirrors()
     {
         try
         {
-            List<KeyValuePair<string, string>> copies =
-                [.. SaveFiles.All.Select(section => KeyValuePair.Create(section.CloudKey(UID), Folder.ReadText(section.Mirror)))];
-            _plugin.StorageSave(copies, isPrivate: false, answer =>
-            {
-                if (!answer.IsSuccess)
-                    Log.Warning($"Could not upload the save: {answer.Message}");
-            });
+            Upload([.. SaveFiles.All.Select(section => KeyValuePair.Create(section.CloudKey(UID), Folder.ReadText(section.Mirror)))]);
         }
         catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
         {
             Log.Warning($"Could not upload the save: {fault.Message}");
         }
     }
+
+    /// <summary>The three copies go in one request, which the backend takes whole or not at all.</summary>
+    private void Upload(List<KeyValuePair<string, string>> copies) =>
+        _plugin.StorageSave(copies, isPrivate: false, answer =>
+        {
+            if (!answer.IsSuccess)
+                Log.Warning($"Could not upload the save: {answer.Message}");
+        });
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using ProjectSaltmarrow.Services;
 
 namespace ProjectSaltmarrow.Online;
@@ -20,15 +22,21 @@ public sealed partial class BackendManager
     /// <summary>What became of the cloud copy or a local file, told once in the game scene.</summary>
     private string? _cloudNews;
 
-    /// <summary>The key under which a copy set aside at this moment is kept.</summary>
-    private string SetAsideKey(SaveSection section) =>
-        $"{section.CloudKey(UID)}_SET_ASIDE_{DateTimeOffset.FromUnixTimeSeconds(ServerTimeStamp):yyyyMMddHHmmss}";
+    /// <summary>
+    /// The key under which a part set aside at this moment is kept. The content's digest tells apart two copies set aside
+    /// in the same second; the same copy twice is one key.
+    /// </summary>
+    private string SetAsideKey(SaveSection section, string text)
+    {
+        var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
+        return $"{section.CloudKey(UID)}_SET_ASIDE_{DateTimeOffset.FromUnixTimeSeconds(ServerTimeStamp):yyyyMMddHHmmss}_{digest}";
+    }
 
     /// <param name="news">Told once the backend has kept it.</param>
     private void SetAsideCloudCopy(string news)
     {
         List<KeyValuePair<string, string>> kept =
-            [.. _download.SetAside().Select(part => KeyValuePair.Create(SetAsideKey(part.Key), part.Value))];
+            [.. _download.SetAside().Select(part => KeyValuePair.Create(SetAsideKey(part.Key, part.Value), part.Value))];
         OnlineLoadCheck = false;
         _cloudSetAsides++;
         Log.Warning($"The cloud copy is not whole; it is kept as {string.Join(", ", kept.Select(part => part.Key))}.");

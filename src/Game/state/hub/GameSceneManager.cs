@@ -34,11 +34,12 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>, IUpd
     public SceneObject? TestUI;
 
     /// <summary>
-    /// The tutorial of a new player, the quit popup and the rewarded clip stop gauges, attacks, buffs and countdowns: the
+    /// The tutorial of a new player, the quit popups and the rewarded clip stop gauges, attacks, buffs and countdowns: the
     /// player cannot act behind any of them.
     /// </summary>
     public bool TimersStandStill =>
-        GameManager.Instance.GameFirstCheck || GameQuitPopupUI.IsActive || GameHost.Services.Clip.IsPlaying;
+        GameManager.Instance.GameFirstCheck || GameQuitPopupUI.IsActive || UnsavedQuitPopupUI.IsActive
+        || GameHost.Services.Clip.IsPlaying;
 
     /// <summary>Seconds that those timers advance in this step.</summary>
     public float TimerStep => TimersStandStill ? 0 : Clock.FrameTime;

@@ -49,6 +49,9 @@ public sealed partial class IOSystem : Component
 
     public void OnOnlineSaveMergeData() => SaveMirror(SaveFiles.Merge);
 
+    /// <summary>The text that the section's mirror file would hold, made without writing it.</summary>
+    internal string MirrorText(SaveSection section) => System.Text.Encoding.UTF8.GetString(Written(section).ToUtf8());
+
     public void DeleteMirrorFiles()
     {
         foreach (var section in SaveFiles.All)

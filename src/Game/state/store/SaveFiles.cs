@@ -10,6 +10,9 @@ public static class SaveFiles
     /// <summary>In the order in which they are saved, loaded and uploaded.</summary>
     public static readonly IReadOnlyList<SaveSection> All = [Main, Equip, Merge];
 
-    /// <summary>Somebody has played from this data folder before.</summary>
-    public static bool MainExists => GameHost.Services.Saves.Exists(Main.Local);
+    /// <summary>
+    /// Somebody has played from this data folder before: a main file stands there, or something else at its name, which
+    /// the login sets aside as a damaged save and never takes for a new player's folder.
+    /// </summary>
+    public static bool MainExists => GameHost.Services.Saves.Exists(Main.Local) || GameHost.Services.Saves.IsNotAFile(Main.Local);
 }

@@ -19,9 +19,9 @@ internal sealed class CrashingDisk : IFileSystem
     /// <param name="changes">How many changes still succeed; null to count them only.</param>
     public void Arm(int? changes) => (_changesLeft, Changes) = (changes, 0);
 
-    public bool Exists(string path) => _disk.Exists(path);
+    public EntryKind KindOf(string path) => _disk.KindOf(path);
 
-    public byte[] Read(string path) => _disk.Read(path);
+    public byte[] Read(string path, int mostBytes) => _disk.Read(path, mostBytes);
 
     public void Write(string path, byte[] content)
     {

@@ -11,9 +11,10 @@ internal sealed class FailingDisk(int changes) : IFileSystem
 
     public bool HasFailed { get; private set; }
 
-    public bool Exists(string path) => _disk.Exists(path);
+    public EntryKind KindOf(string path) => _disk.KindOf(path);
 
-    public byte[] Read(string path) => RefusesReads ? throw new UnauthorizedAccessException() : _disk.Read(path);
+    public byte[] Read(string path, int mostBytes) =>
+        RefusesReads ? throw new UnauthorizedAccessException() : _disk.Read(path, mostBytes);
 
     public void Write(string path, byte[] content)
     {

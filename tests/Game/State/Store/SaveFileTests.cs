@@ -182,6 +182,40 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((2, 2, 2), Loaded(Phone));
     }
 
+    [Fact]
+    public void AClosingWindowWhoseSaveFailsStaysOpenAndTriesAgainAtTheAsking()
+    {
+        Play(Phone, mark: 1).Run.Services.Files = new FailingDisk(changes: 0);
+        Mark(Phone.Store, 2);
+        Assert.False(Phone.Run.Close());
+        var text = Phone.Hub.UnsavedQuitPopupUIText;
+        Assert.StartsWith("진행 상황을 저장하지 못했습니다.", text.Text);
+        var buff = Phone.Store.ShopMonsterKillGoldBuffTime = 100;
+        Phone.Wait(3);
+        Assert.Equal(buff, Phone.Store.ShopMonsterKillGoldBuffTime);
+        Phone.Tap("UnsavedQuitPopupUIRetryButton");
+        Assert.StartsWith("다시 시도했지만", text.Text);
+        Assert.False(Phone.Runtime.QuitRequested);
+
+        Phone.Run.Services.Files = new DiskFileSystem();
+        Phone.Tap("UnsavedQuitPopupUIRetryButton");
+        Assert.True(Phone.Runtime.QuitRequested);
+        Phone.Kill();
+        Phone.Settings.Services.BackendDatabase = "empty.db";
+        Assert.Equal((2, 2, 2), Loaded(Phone));
+    }
+
+    [Fact]
+    public void EndingWithoutTheSaveThatAFullDiskRefusedStillCarriesThePlayToTheCloud()
+    {
+        Play(Phone, mark: 1).Run.Services.Files = new FailingDisk(changes: 0);
+        Mark(Phone.Store, 2);
+        QuitByPopup(Phone, confirmsUnsaved: true);
+        Assert.Contains(Phone.Log.Lines, line => line.StartsWith("The last save failed"));
+        Phone.Quit();
+        Assert.Equal((2, 2, 2), Loaded(Phone));
+    }
+
     [Theory]
     [InlineData(0, "empty")]
     [InlineData(0, "flipped")]
