@@ -46,9 +46,7 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
     {
         using var game = desktop.Play(dataFolder);
         var window = desktop.WindowOf(game);
-        // The first cloud save, five seconds in, is over before the play begins.
-        game.WaitUntil(() => File.Exists(dataFolder + SaveFiles.Main.Mirror.Name));
-        game.WaitUntil(() => !File.Exists(dataFolder + SaveFiles.Main.Mirror.Name));
+        game.WaitForTheFirstCloudSave();
 
         using var watcher = new FileSystemWatcher(dataFolder);
         var saving = new TaskCompletionSource();

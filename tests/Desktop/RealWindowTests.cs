@@ -57,6 +57,7 @@ public class RealWindowTests
         using var desktop = new VirtualDesktop();
         using var game = desktop.Play(player.DataFolder);
         var window = desktop.WindowOf(game);
+        game.WaitForTheFirstCloudSave();
         var play = new RealPlay(desktop, window, new TaskCompletionSource().Task);
         play.Click(at.Options, at.Config, at.Coupons, at.CouponField);
         desktop.Xdotool($"windowactivate --sync {window} key --delay 0 D I A M O X BackSpace N D");
@@ -65,7 +66,7 @@ public class RealWindowTests
         var waited = System.Diagnostics.Stopwatch.StartNew();
         game.WaitUntil(() => Diamonds() > 0 || waited.Elapsed > TimeSpan.FromSeconds(10));
         var diamonds = Diamonds();
-        Assert.True(diamonds == 300, $"The coupon brought {diamonds} diamonds. The log:\n{File.ReadAllText(player.DataFolder + "game.log")}");
+        Assert.True(diamonds == 300, $"The coupon brought {diamonds} diamonds. The log:\n{File.ReadAllText(Path.Combine(player.DataFolder, "game.log"))}");
     }
 
     [LinuxFact]

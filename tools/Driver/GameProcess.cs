@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using ProjectSaltmarrow.State;
 
 namespace ProjectSaltmarrow.Driver;
 
@@ -11,10 +12,12 @@ public sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
     private readonly string _logFile;
+    private readonly string _dataFolder;
 
     /// <param name="display">The X display; null keeps this process's own.</param>
     public GameProcess(string dataFolder, string? display = null, params string[] options)
     {
+        _dataFolder = dataFolder;
         _logFile = Path.Combine(dataFolder, "game.log");
         var start = new ProcessStartInfo(
             "dotnet", [Path.Combine(AppContext.BaseDirectory, "tinderglade.dll"), "--data", dataFolder, .. options])
@@ -47,6 +50,18 @@ public sealed class GameProcess : IDisposable
             if (waited.Elapsed > Patience)
                 throw new TimeoutException("The game did not get there.");
         }
+    }
+
+    /// <summary>
+    /// Waits until the first cloud save, five seconds into the game scene, has come and gone: the scene has then played for
+    /// some seconds and takes clicks, however slowly the machine ran its start.
+    /// </summary>
+    public void WaitForTheFirstCloudSave()
+    {
+        // The names of the save files begin with the separator.
+        var mirror = _dataFolder.TrimEnd('/') + SaveFiles.Main.Mirror.Name;
+        WaitUntil(() => File.Exists(mirror));
+        WaitUntil(() => !File.Exists(mirror));
     }
 
     public (int Code, string Errors) WaitForExit() => _process.WaitForExit(Patience)
