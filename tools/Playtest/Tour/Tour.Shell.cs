@@ -66,5 +66,9 @@ internal sealed partial class Tour
         game.Tap("OptionPopupUICloseButton");
         game.Escape();
         Shot(game, "quit");
+        game.Run.Services.Files = new FullDisk();
+        game.Tap("GameQuitPopupUIApplyButton");
+        game.WaitUntil(() => GameSceneManager.Instance.UnsavedQuitPopupUI.IsActive);
+        Shot(game, "quit-unsaved");
     }
 }

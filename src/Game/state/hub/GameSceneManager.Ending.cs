@@ -16,6 +16,8 @@ public sealed partial class GameSceneManager
     {
         UnsavedQuitPopupUIText.Text = UnsavedQuitPopupUI.IsActive ? StillUnsavedText : UnsavedText;
         GameQuitPopupUI.Hide();
+        // The popup tells the failure and what to do; the toast of the same save would only say it twice.
+        ToastMessageUI.Hide();
         GameManager.Instance.GameQuitCheck = false;
         OpenPopup(UnsavedQuitPopupUI);
     }
