@@ -43,7 +43,7 @@ internal sealed class DataFolder : IDisposable
         return new DiskFileSystem().KindOf(file) != EntryKind.Other
             ? file
             : throw new LaunchException(
-                $"Cannot write to the data folder {Path}: its {name} is no file but a folder, a link or a device. Remove it, or choose another folder with --data DIR.");
+                $"Cannot write to the data folder {Path}: its {name} is no plain file but a folder, a link, a pipe or a device. Remove it, or choose another folder with --data DIR.");
     }
 
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>

@@ -21,7 +21,7 @@ public static class HandWrittenFile
     public static Stream Open(string path, int mostMegabytes)
     {
         if (Disk.KindOf(path) == EntryKind.Other)
-            throw new LaunchException($"{path} is no file but a folder, a link or a device: put the file itself there, or remove it.");
+            throw new LaunchException($"{path} is no plain file but a folder, a link, a pipe or a device: put the file itself there, or remove it.");
         try
         {
             return new MemoryStream(Disk.Read(path, mostMegabytes * BytesPerMegabyte), writable: false);
