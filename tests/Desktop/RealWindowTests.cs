@@ -132,13 +132,13 @@ public class RealWindowTests
             }, [], "rules.json holds 3072 MB"),
             .. new[] { "settings.json", "rules.json" }.SelectMany(name => new (string, Action<string>, string[], string)[]
             {
-                ($"{name} as a pipe", folder => Plant(folder, name, "mkfifo"), [], $"{name} is no file"),
-                ($"{name} as a link to a device", folder => Plant(folder, name, "ln", "-s", "/dev/zero"), [], $"{name} is no file"),
-                ($"{name} as a device", folder => Plant(folder, name, "mknod", "c", "1", "5"), [], $"{name} is no file"),
-                ($"{name} as a folder", folder => Plant(folder, name, "mkdir"), [], $"{name} is no file"),
+                ($"{name} as a pipe", folder => Plant(folder, name, "mkfifo"), [], $"{name} is no plain file"),
+                ($"{name} as a link to a device", folder => Plant(folder, name, "ln", "-s", "/dev/zero"), [], $"{name} is no plain file"),
+                ($"{name} as a device", folder => Plant(folder, name, "mknod", "c", "1", "5"), [], $"{name} is no plain file"),
+                ($"{name} as a folder", folder => Plant(folder, name, "mkdir"), [], $"{name} is no plain file"),
             }),
             .. new[] { "game.log", "game.lock" }.Select(name => ($"{name} as a link", (Action<string>)(folder =>
-                File.CreateSymbolicLink(Path.Combine(folder, name), "/dev/zero")), (string[])[], $"its {name} is no file")),
+                File.CreateSymbolicLink(Path.Combine(folder, name), "/dev/zero")), (string[])[], $"its {name} is no plain file")),
             .. Refusals.Select(refusal => (refusal.Name, refusal.Arrange, (string[])[], refusal.Advice)),
         ];
         foreach (var (name, arrange, options, advice) in cases)
