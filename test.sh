@@ -14,9 +14,10 @@ dotnet build -c Release --nologo -v quiet
 shards=(
   "FullyQualifiedName~Tests.Desktop.RealWindowTests&FullyQualifiedName!~.KeysTyped"
   "FullyQualifiedName~Tests.Desktop.RealCrashTests|FullyQualifiedName~Tests.Game.Online."
-  "FullyQualifiedName~Tests.Game.RandomPlayTests"
+  "FullyQualifiedName~Tests.Game.RandomPlayTests|FullyQualifiedName~Tests.Desktop.RealCloudTests"
   "FullyQualifiedName~Tests.Game.State.|FullyQualifiedName~Tests.Desktop.RealWindowTests.KeysTyped"
-  "FullyQualifiedName!~Tests.Desktop.Real&FullyQualifiedName!~Tests.Game.Online.&FullyQualifiedName!~Tests.Game.RandomPlayTests&FullyQualifiedName!~Tests.Game.State."
+  # Everything that the others leave, so that a new class always runs somewhere.
+  "FullyQualifiedName!~Tests.Desktop.RealWindowTests&FullyQualifiedName!~Tests.Desktop.RealCrashTests&FullyQualifiedName!~Tests.Desktop.RealCloudTests&FullyQualifiedName!~Tests.Game.Online.&FullyQualifiedName!~Tests.Game.RandomPlayTests&FullyQualifiedName!~Tests.Game.State."
 )
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT

@@ -4,9 +4,9 @@ using ProjectSaltmarrow.State;
 namespace ProjectSaltmarrow.Tests.Desktop;
 
 /// <summary>Clicks on the real program's window, and the SIGKILL that follows the first change of a save file.</summary>
-internal sealed class RealPlay(VirtualDesktop desktop, string window, Task killed)
+/// <param name="pauseMilliseconds">After each click: long enough for a popup to wait and grow in, which takes 0.4 s.</param>
+internal sealed class RealPlay(VirtualDesktop desktop, string window, Task killed, int pauseMilliseconds = 400)
 {
-    private const int ClickPauseMilliseconds = 400;
 
     public RealPlay Click(params Vector2[] points)
     {
@@ -20,7 +20,7 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
             {
                 // The window went with the program in the middle of the click.
             }
-            Thread.Sleep(ClickPauseMilliseconds);
+            Thread.Sleep(pauseMilliseconds);
         }
         return this;
     }
@@ -29,7 +29,7 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
     {
         if (!killed.IsCompleted)
             desktop.Xdotool($"type --window {window} {text}");
-        Thread.Sleep(ClickPauseMilliseconds);
+        Thread.Sleep(pauseMilliseconds);
         return this;
     }
 

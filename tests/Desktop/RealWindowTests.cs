@@ -58,7 +58,8 @@ public class RealWindowTests
         using var game = desktop.Play(player.DataFolder);
         var window = desktop.WindowOf(game);
         game.WaitForTheFirstCloudSave();
-        var play = new RealPlay(desktop, window, new TaskCompletionSource().Task);
+        // The way to the field is walked slowly, so that a busy machine has opened each popup before the next click.
+        var play = new RealPlay(desktop, window, new TaskCompletionSource().Task, pauseMilliseconds: 1500);
         play.Click(at.Options, at.Config, at.Coupons, at.CouponField);
         desktop.Xdotool($"windowactivate --sync {window} key --delay 0 D I A M O X BackSpace N D");
         play.Click(at.CouponApply);
