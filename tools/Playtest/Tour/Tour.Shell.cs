@@ -46,6 +46,7 @@ internal sealed partial class Tour
         game.Store.IOSys.OnSaveMergeData();
         Shot(game, "save-failed");
         game.Run.Services.Files = new DiskFileSystem();
+        game.Store.IOSys.OnSaveMergeData();
         game.Wait(2);
         game.Tap("OptionButton");
         Shot(game, "status");

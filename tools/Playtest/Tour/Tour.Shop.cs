@@ -20,6 +20,12 @@ internal sealed partial class Tour
         Shot(game, "draw-result", after: 1.5);
         game.Tap("GetItemUIButton");
         Shot(game, "draws-few-tickets");
+        var tickets = game.Store.EquipTicket;
+        game.Store.EquipTicket = int.MaxValue;
+        ShopManager.Instance.ShowTickets();
+        Shot(game, "draws-most-tickets");
+        game.Store.EquipTicket = tickets;
+        ShopManager.Instance.ShowTickets();
         ShopSpecials(game);
         Skins(game);
         Regression(game);

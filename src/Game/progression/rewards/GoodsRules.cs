@@ -25,11 +25,14 @@ public static class GoodsRules
         public string KeptBack(int amount) =>
             $"{kind.Name} 보유 한도에 도달하여\n{(kind == GoodsKind.Diamonds ? $"{amount} 다이아" : $"{amount}개")}를 받지 못했습니다.";
 
-        /// <summary>Gives the player this much, whatever the caps.</summary>
-        public void Give(int amount)
+        /// <summary>Gives the player this much, whatever the caps, as far as the count can go.</summary>
+        /// <returns>What the player received: less than the amount only at the largest count of diamonds or tickets.</returns>
+        public int Give(int amount)
         {
             var store = IOManager.Instance;
-            kind.AddTo(ref store.Gold, ref store.Dia, ref store.EquipTicket, amount);
+            var before = kind == GoodsKind.Diamonds ? store.Dia : store.EquipTicket;
+            var after = kind.AddTo(ref store.Gold, ref store.Dia, ref store.EquipTicket, amount);
+            return kind == GoodsKind.Gold ? amount : (int)after - before;
         }
 
         /// <summary>Adds to the sum that the open result popup shows, and returns that sum.</summary>

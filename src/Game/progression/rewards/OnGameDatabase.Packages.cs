@@ -13,11 +13,13 @@ public sealed partial class OnGameDatabase
     public void OnGetPackageItem(int _packID, string? _type)
     {
         var package = PackageData(_packID);
+        if (_type == "36Coupon" && package.Get_Item_Type.Contains(BuffItem))
+            Toast(800, $"버프 지급 완료!\n{DrawsFollow}");
         foreach (var (position, type) in package.Get_Item_Type.Index())
         {
             var id = package.Get_Item_ID[position];
             if (type == BuffItem)
-                GrantBuffItem(id, _type);
+                BuffOffer.OfPackageItem(id)?.Grant(id);
             else if (type == BoxItem)
                 GrantBoxItem(id, _type);
             else if (type == GoodsItem)
@@ -50,13 +52,6 @@ public sealed partial class OnGameDatabase
     {
         yield return Wait.Seconds(BoxPackDelaySeconds);
         ShopManager.Instance.DrawNextBoxPack();
-    }
-
-    private static void GrantBuffItem(int skillId, string? tag)
-    {
-        if (tag == "36Coupon")
-            Toast(800, $"버프 지급 완료!\n{DrawsFollow}");
-        BuffOffer.OfPackageItem(skillId)?.Grant(skillId);
     }
 
     private static void GrantBoxItem(int gachaId, string? tag)
@@ -92,33 +87,31 @@ public sealed partial class OnGameDatabase
     /// <summary>At the cap the whole amount is kept back; below it the whole amount comes, even past the cap.</summary>
     private static void GrantDiamonds(int count, string? tag)
     {
-        var isKept = GoodsKind.Diamonds.IsAtCap;
-        if (!isKept)
-            GoodsKind.Diamonds.Give(count);
-        var withBuffs = isKept ? $"버프 지급 완료!\n{GoodsKind.Diamonds.KeptBack(count)}" : $"{count} 다이아, 버프 지급 완료!";
-        if (tag == "34Coupon")
-            Toast(1090, $"{withBuffs}\n{DrawsFollow}");
-        else if (tag == "37Coupon")
-            Toast(1090, withBuffs);
-        else if (tag == "38Coupon")
-            Toast(1120, $"VIP 쿠폰을 사용하였습니다.\n{withBuffs}\n{DrawsFollow}");
-        else if (isKept)
-            Toast(1150, GoodsKind.Diamonds.KeptBack(count));
-        else if (tag == GrantTag.Gift)
-            Toast(1090, $"{count} 다이아를 획득하였습니다.");
+        var received = GoodsKind.Diamonds.IsAtCap ? 0 : GoodsKind.Diamonds.Give(count);
+        var keptBack = received < count ? GoodsKind.Diamonds.KeptBack(count - received) : null;
+        if (tag is "34Coupon" or "37Coupon" or "38Coupon")
+        {
+            var opening = tag == "38Coupon" ? "VIP 쿠폰을 사용하였습니다.\n" : "";
+            Toast(tag == "38Coupon" ? 1120 : 1090, $"{opening}{(received > 0 ? $"{received} 다이아, " : "")}버프 지급 완료!");
+        }
+        if (received > 0 && tag == GrantTag.Gift)
+            Toast(1090, $"{received} 다이아를 획득하였습니다.");
+        if (keptBack is not null)
+            Warn(keptBack);
+        if (tag is "34Coupon" or "38Coupon")
+            Toast(1090, DrawsFollow);
     }
 
     private static void GrantTickets(int count, string? tag)
     {
-        if (GoodsKind.Tickets.IsAtCap)
-            Toast(1300, GoodsKind.Tickets.KeptBack(count));
-        else
-        {
-            GoodsKind.Tickets.Give(count);
-            if (tag == GrantTag.Gift)
-                Toast(1270, $"{GoodsKind.Tickets.Name}\n{count}개를 획득하였습니다.");
-            else if (tag == GrantTag.Quest)
-                ItemManager.Instance.ShowGoods("퀘스트 완료", GoodsKind.Tickets, count);
-        }
+        var received = GoodsKind.Tickets.IsAtCap ? 0 : GoodsKind.Tickets.Give(count);
+        if (received < count)
+            Warn(GoodsKind.Tickets.KeptBack(count - received));
+        if (received == 0)
+            return;
+        if (tag == GrantTag.Gift)
+            Toast(1270, $"{GoodsKind.Tickets.Name}\n{received}개를 획득하였습니다.");
+        else if (tag == GrantTag.Quest)
+            ItemManager.Instance.ShowGoods("퀘스트 완료", GoodsKind.Tickets, received);
     }
 }

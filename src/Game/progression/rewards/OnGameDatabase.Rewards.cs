@@ -9,7 +9,7 @@ public sealed partial class OnGameDatabase
     private const int AnyGoldReward = 8, AnyTicketsReward = 10;
 
     private const int FirstGiftBuffSkill = 176, LastGiftBuffSkill = 178;
-    private const float ToastLineHeight = 85;
+    private const float ToastLineHeight = 85, KeptBackWidth = 1300;
 
     /// <summary>Only a package saves; after goods and buffs the caller decides.</summary>
     /// <param name="_type">A <see cref="GrantTag"/>, or null.</param>
@@ -23,8 +23,8 @@ public sealed partial class OnGameDatabase
                 GrantAnyAmount(GoodsKind.Gold + (_rewardID - AnyGoldReward), _count, _type);
                 break;
             case GoodsReward when (GoodsKind)reward.Get_Reward_ID is var kind && Enum.IsDefined(kind):
-                kind.Give(reward.Get_Reward_Count[0]);
-                ItemManager.Instance.ShowGoods(ItemManager.ReceivedTitle, kind, reward.Get_Reward_Count[0]);
+                if (Receive(kind, reward.Get_Reward_Count[0]) is > 0 and var received)
+                    ItemManager.Instance.ShowGoods(ItemManager.ReceivedTitle, kind, received);
                 break;
             case BuffReward:
                 GrantBuff(reward, _type);
@@ -39,9 +39,19 @@ public sealed partial class OnGameDatabase
 
     private static void GrantAnyAmount(GoodsKind kind, int amount, string? tag)
     {
-        kind.Give(amount);
-        if (tag == GrantTag.Popup)
-            ItemManager.Instance.AccumulateGoods(kind, amount);
+        var received = Receive(kind, amount);
+        if (tag == GrantTag.Popup && received > 0)
+            ItemManager.Instance.AccumulateGoods(kind, received);
+    }
+
+    /// <summary>Gives the goods and tells what the largest count kept back, which the player would not miss otherwise.</summary>
+    /// <returns>What the player received.</returns>
+    private static int Receive(GoodsKind kind, int amount)
+    {
+        var received = kind.Give(amount);
+        if (received < amount)
+            Warn(kind.KeptBack(amount - received));
+        return received;
     }
 
     private static void GrantBuff(RewardTable reward, string? tag)
@@ -62,7 +72,12 @@ public sealed partial class OnGameDatabase
 
     /// <summary>A grant's toasts tell successes: a failed save in the same step takes them back.</summary>
     private static void Toast(float width, string text) =>
-        GameSceneManager.Instance.OnSuccessUI(width, ToastLineHeight * (1 + text.AsSpan().Count('\n')), text);
+        GameSceneManager.Instance.OnSuccessUI(width, ToastHeight(text), text);
+
+    /// <summary>What a limit kept back stays told whatever the save: the goods never came.</summary>
+    private static void Warn(string text) => GameSceneManager.Instance.OnWarningUI(KeptBackWidth, ToastHeight(text), text);
+
+    private static float ToastHeight(string text) => ToastLineHeight * (1 + text.AsSpan().Count('\n'));
 
     private static void ShowHoldings()
     {

@@ -10,7 +10,12 @@ internal static class TopBar
     /// <summary>The leftmost menu button, which the postbox adds.</summary>
     public const float PostboxX = 235;
 
+    private static readonly Color Ember = Color.FromHex("#ff8a3d");
+
     private const float MenuPitch = 134;
+
+    /// <summary>Right of the stage caption, clear of the help button.</summary>
+    private const float UnsavedMarkX = 375, StageCaptionY = 2365;
 
     public static void Add(GameLayers layers)
     {
@@ -23,6 +28,7 @@ internal static class TopBar
             Group("KillGold",
                 goods.MonsterKillGoldText = Text("", 300, 70, size: 50).Tinted(Palette.Gold).Outlined().Hidden()
                     .Carrying(new UIMoveEffect { MoveSpeedX = -40, MoveSpeedY = 110, MaxTime = 1 })).At(-250, 2185),
+            hub.UnsavedMark = UnsavedMark().At(UnsavedMarkX, StageCaptionY),
             RoundButton("SkinButton", "MENU_SKIN", hub.SkinButton).At(PostboxX + MenuPitch, Y),
             RoundButton("RankingButton", "MENU_RANKING", hub.RankingButton).At(PostboxX + (2 * MenuPitch), Y),
             RoundButton("OptionButton", "MENU_OPTION", hub.OptionButton).At(PostboxX + (3 * MenuPitch), Y),
@@ -40,6 +46,9 @@ internal static class TopBar
     private static Image Counter(string name, string icon, float width) => Picture("UI/Pill", width, 84).With(
         Icon(icon, 104).At((-width / 2) + 26, 0),
         Text("0", width - 120, 70, size: 50).Aligned(Anchor.Right).Named(name).At(28, 0).Carrying(new GoodsComponent()));
+
+    private static SceneObject UnsavedMark() => Picture("UI/Pill", 250, 70).Named("UnsavedMark").With(
+        Text("저장 안 됨", 220, 56, SmallText).Tinted(Ember).Outlined()).Owner.Hidden();
 
     private static SceneObject BuffIcon(string icon, out Label minutes) =>
         Picture("UI/ButtonRound", 104, 104)

@@ -25,12 +25,13 @@ internal static class ShopScreen
         layers.Popups.With(shop.ShopBuyPopupUI = BuyPopup(shop));
     }
 
+    /// <summary>The count has room for the largest one, in ten digits.</summary>
     private static SceneObject Tickets(ShopManager shop) => Group("GetEquipTicketUI",
-        Text("티켓은 퀘스트와 선물로 모을 수 있습니다.", 780, 60, SmallText).Tinted(Palette.Lilac).Aligned(Anchor.Left).At(-255, 0),
-        Picture("UI/Pill", 460, 88).At(430, 0).With(
-            Icon("ITEM_TICKET_EQUIP", 112).At(-205, 0),
-            Text("보유 티켓", 180, 60, SmallText).Tinted(Palette.Lilac).Aligned(Anchor.Left).At(-48, 0),
-            shop.GetEquipTicketText = Text("0", 160, 70, size: 52).Aligned(Anchor.Right).At(118, 0)));
+        Text("티켓은 퀘스트와 선물로 모을 수 있습니다.", 660, 60, SmallText).Tinted(Palette.Lilac).Aligned(Anchor.Left).At(-315, 0),
+        Picture("UI/Pill", 640, 88).At(340, 0).With(
+            Icon("ITEM_TICKET_EQUIP", 112).At(-265, 0),
+            Text("보유 티켓", 180, 60, SmallText).Tinted(Palette.Lilac).Aligned(Anchor.Left).At(-118, 0),
+            shop.GetEquipTicketText = Text("0", 300, 70, size: 52).Aligned(Anchor.Right).At(140, 0)));
 
     private static SceneObject BuyPopup(ShopManager shop)
     {

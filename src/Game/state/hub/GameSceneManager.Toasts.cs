@@ -1,8 +1,12 @@
 namespace ProjectSaltmarrow.State;
 
 // One toast at a time: what one step tells is shown together, and a failed save takes back the successes of its step.
+// While saves fail, a mark beside the stage caption says that the screen is ahead of the disk.
 public sealed partial class GameSceneManager
 {
+    /// <summary>"저장 안 됨": shown from a failed save until one works.</summary>
+    public SceneObject UnsavedMark = null!;
+
     private const float LeastToastSeconds = 2;
     private const float ReadCharactersPerSecond = 10;
 
@@ -18,7 +22,7 @@ public sealed partial class GameSceneManager
     public void OnSuccessUI(float width, float height, string text) => AddToast(new(width, height, text, IsSuccess: true));
 
     /// <summary>
-    /// A save failed. The player hears of it when not told since the last good save, or when it takes back a success.
+    /// A save failed. The player hears of it, unless the caller has told of it already and it takes back no success.
     /// </summary>
     public void OnSaveFailed(float width, float height, string text, bool isToldAlready)
     {
@@ -29,6 +33,9 @@ public sealed partial class GameSceneManager
         else if (takesBack)
             ShowToast();
     }
+
+    /// <summary>Shows the mark while the last save failed, and hides it once one works.</summary>
+    public void ShowSaveMark() => UnsavedMark.SetActive(Store.IOSys.IsBehind);
 
     private void AddToast(ToastPart part)
     {

@@ -127,6 +127,7 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>, IUpd
         backend.OnSetBackend();
 
         ApplyMusicSwitch();
+        ShowSaveMark();
         Start(CoroOnPlayBGM());
         Start(_coroFirstOnlineSave());
         WizardSystem.WizardEnt.Effect.AttackIn(FirstAttackSeconds);

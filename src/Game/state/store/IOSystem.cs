@@ -15,6 +15,9 @@ public sealed partial class IOSystem : Component
     private readonly HashSet<SaveSection> _unsaved = [];
     private bool _isPlayerTold;
 
+    /// <summary>The last save failed: the store holds more than the disk does until a save works again.</summary>
+    public bool IsBehind { get; private set; }
+
     /// <summary>A load failed. The store is not the player's progress, so nothing is saved or uploaded in this run.</summary>
     public bool LoadFailed { get; private set; }
 
@@ -39,8 +42,8 @@ public sealed partial class IOSystem : Component
     public void MarkChanged(params SaveSection[] sections) => _unsaved.UnionWith(sections);
 
     /// <summary>Writes the sections, and any whose last save failed, as one change.</summary>
-    /// <returns>Whether the change reached the disk. The player hears of the first failure after a success, and of any
-    /// that takes back a success told in the same step.</returns>
+    /// <returns>Whether the change reached the disk. The player hears of every failure, except that the board, which
+    /// saves after each of its moves, tells only its first one after a success: the mark on screen tells the rest.</returns>
     public bool SaveTogether(params SaveSection[] sections) => Commit(sections, advancesCounter: true);
 
     public void OnOnlineSaveData() => SaveMirror(SaveFiles.Main);
@@ -86,21 +89,26 @@ public sealed partial class IOSystem : Component
         var wanted = SaveFiles.All.Where(_unsaved.Contains).ToList();
         if (advancesCounter && wanted.Contains(SaveFiles.Main))
             Store.LocalSaveCount += SaveCountStep;
-        if (Folder.Commit([.. wanted.Select(section => (section.Local, Written(section)))]))
+        var isSaved = Folder.Commit([.. wanted.Select(section => (section.Local, Written(section)))]);
+        if (isSaved)
         {
             _unsaved.Clear();
             _isPlayerTold = false;
-            return true;
         }
-        TellPlayerOfFailure();
-        return false;
+        IsBehind = !isSaved;
+        TellPlayer(isBoardOnly: sections.All(section => section == SaveFiles.Merge));
+        return isSaved;
     }
 
-    private void TellPlayerOfFailure()
+    private void TellPlayer(bool isBoardOnly)
     {
         if (!GameManager.InGameScene || !GameSceneManager.Exists)
             return;
-        GameSceneManager.Instance.OnSaveFailed(FailedSaveToastWidth, FailedSaveToastHeight, FailedSaveText, _isPlayerTold);
+        var hub = GameSceneManager.Instance;
+        hub.ShowSaveMark();
+        if (!IsBehind)
+            return;
+        hub.OnSaveFailed(FailedSaveToastWidth, FailedSaveToastHeight, FailedSaveText, isBoardOnly && _isPlayerTold);
         _isPlayerTold = true;
     }
 
