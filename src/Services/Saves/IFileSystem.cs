@@ -36,9 +36,31 @@ public interface IFileSystem
 
 /// <summary>A file larger than any of its kind that the game writes or a person would.</summary>
 public sealed class FileTooLargeException(string path, long? bytes, long mostBytes)
-    : IOException($"{path} holds {(bytes is { } known ? Megabytes(known) : "more than " + Megabytes(mostBytes))}, and a file of its kind at most {Megabytes(mostBytes)}")
+    : IOException($"{path} holds {Size(bytes, mostBytes)}, and a file of its kind at most {Text(Megabytes(mostBytes, MostDecimals, Math.Round))}")
 {
-    /// <summary>As a person counts them: 1.9 MB, 3072 MB, 0.1 MB.</summary>
-    public static string Megabytes(long bytes) =>
-        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{Math.Max(bytes / 1048576.0, 0.1):0.#} MB");
+    private const int MostDecimals = 4;
+    private const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>
+    /// As a person counts them, with as few decimals as keep it above the limit and never more than it holds: 1.9 MB,
+    /// 1.02 MB, 3072 MB; "more than 1 MB" when it is too close to tell, or unknown.
+    /// </summary>
+    private static string Size(long? bytes, long mostBytes)
+    {
+        for (var decimals = 1; bytes is { } known && decimals <= MostDecimals; decimals++)
+        {
+            if (Megabytes(known, decimals, Math.Floor) is var size && size > mostBytes / BytesPerMegabyte)
+                return Text(size);
+        }
+        return $"more than {Text(Megabytes(mostBytes, MostDecimals, Math.Round))}";
+    }
+
+    private static double Megabytes(long bytes, int decimals, Func<double, double> rounding)
+    {
+        var scale = Math.Pow(10, decimals);
+        return rounding(bytes / BytesPerMegabyte * scale) / scale;
+    }
+
+    private static string Text(double megabytes) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{megabytes:0.####} MB");
 }

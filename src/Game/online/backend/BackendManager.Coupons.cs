@@ -48,8 +48,10 @@ public sealed partial class BackendManager
         hub.OptionPopupUICouponInputField.Text = "";
         if (CouponRewards.Of(itemCode) is var (rewardId, tag))
         {
-            hub.OnSuccessUI(540, 85, "쿠폰 보상 지급");
             OnGameDatabase.Instance.OnGetRewardItem(rewardId, tag, count);
+            // Most rewards tell themselves what the coupon brought; goods that only fill the result popup do not.
+            if (!hub.IsToldThisStep)
+                hub.OnSuccessUI(540, 85, "쿠폰 보상 지급");
         }
         else if (itemCode == CouponRewards.SkinCode)
             GrantCouponSkin(hub);

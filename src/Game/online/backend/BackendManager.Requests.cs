@@ -11,13 +11,16 @@ public sealed partial class BackendManager
     /// <summary>Requests sent again in this run, whose refusal nobody is waiting to be told.</summary>
     private readonly HashSet<string> _resent = [];
 
-    /// <returns>Whether the request is on the disk, so that it may be sent.</returns>
+    /// <returns>Whether the request is on the disk, so that it may be sent. One that is not is never sent, and the
+    /// player hears so beside the failed save.</returns>
     private static bool Record(PendingRequest request)
     {
         Store.PendingRequests.Add(request);
         if (SaveMain())
             return true;
         Store.PendingRequests.Remove(request);
+        GameSceneManager.Instance.OnWarningUI(1000, 85,
+            request.For == PendingRequest.Kind.Coupon ? "저장하지 못해 쿠폰을 확인하지 않았습니다." : "저장하지 못해 우편을 받지 않았습니다.");
         return false;
     }
 

@@ -37,9 +37,15 @@ public sealed partial class GameSceneManager
     /// <summary>Shows the mark while the last save failed, and hides it once one works.</summary>
     public void ShowSaveMark() => UnsavedMark.SetActive(Store.IOSys.IsBehind);
 
+    /// <summary>Something was told in this step already.</summary>
+    public bool IsToldThisStep => _toastStep == Runtime.Current.StepCount && _toastParts.Count > 0;
+
+    /// <summary>A line that the step told already is not repeated.</summary>
     private void AddToast(ToastPart part)
     {
         StartStepsToast();
+        if (_toastParts.Contains(part))
+            return;
         _toastParts.Add(part);
         ShowToast();
     }
