@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using ProjectSaltmarrow.Design.Database;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Online;
@@ -14,7 +16,7 @@ public class AnnouncementTests
     private const string FailedSave = "진행 상황을 저장하지 못했습니다.\n저장 공간과 폴더의 권한을 확인해 주세요.";
     private const string Bought = "상품 구매 완료!";
 
-    public enum Situation { BelowTheCaps, AtTheCaps, FullDisk }
+    public enum Situation { BelowTheCaps, AtTheCaps, AtTheLargestCounts, FullDisk }
 
     [Theory]
     [InlineData(1, Situation.BelowTheCaps, "30 골드를 획득하였습니다.", 30, 0, 0)]
@@ -56,8 +58,9 @@ public class AnnouncementTests
     [Theory]
     [InlineData("DIAMOND", Situation.BelowTheCaps, "쿠폰 보상 지급", 300)]
     [InlineData("DIAMOND", Situation.AtTheCaps, "쿠폰 보상 지급", 300)]
-    [InlineData("GIFT3", Situation.BelowTheCaps, "쿠폰 보상 지급\n300 다이아, 버프 지급 완료!", 300)]
-    [InlineData("GIFT3", Situation.AtTheCaps, "쿠폰 보상 지급\n버프 지급 완료!\n다이아 보유 한도에 도달하여\n300 다이아를 받지 못했습니다.", 0)]
+    [InlineData("DIAMOND", Situation.AtTheLargestCounts, "다이아 보유 한도에 도달하여\n300 다이아를 받지 못했습니다.", 0)]
+    [InlineData("GIFT3", Situation.BelowTheCaps, "300 다이아, 버프 지급 완료!", 300)]
+    [InlineData("GIFT3", Situation.AtTheCaps, "버프 지급 완료!\n다이아 보유 한도에 도달하여\n300 다이아를 받지 못했습니다.", 0)]
     [InlineData("GIFT3", Situation.FullDisk, FailedSave, 300)]
     public void ACouponTellsWhatItGaveAndWhatACapKept(string code, Situation situation, string toast, int dia)
     {
@@ -71,6 +74,37 @@ public class AnnouncementTests
                 game.Run.Services.Files = new FailingDisk(changes: 0);
             game.Step(2);
         }, situation, toast, (0, dia, 0));
+    }
+
+    public static TheoryData<string, Situation> EveryCoupon()
+    {
+        var rules = JsonNode.Parse(File.ReadAllText(Path.Combine(GameDriver.ShippedContent.Folder, "backend.json")))!;
+        var cases = new TheoryData<string, Situation>();
+        foreach (var coupon in rules["coupons"]!.AsArray())
+        {
+            foreach (var situation in (Situation[])[Situation.BelowTheCaps, Situation.AtTheCaps, Situation.AtTheLargestCounts])
+                cases.Add((string)coupon!["code"]!, situation);
+        }
+        return cases;
+    }
+
+    /// <summary>Each line is told once, and the diamonds and tickets that it tells are those that the store gained.</summary>
+    [Theory]
+    [MemberData(nameof(EveryCoupon))]
+    public void EveryCouponTellsEachThingOnceAndOnlyWhatTheStoreGained(string code, Situation situation)
+    {
+        using var game = Arrange(situation);
+        game.Step();
+        var before = GoodsOf(game);
+        BackendManager.Instance.SendCoupon(code);
+        game.Step(2);
+        var lines = game.Toast.Split('\n');
+        Assert.Equal(lines.Distinct(), lines);
+
+        var gains = lines.Where(line => !line.EndsWith("받지 못했습니다.")).Concat(Lines.Select(line => $"[{line}]")).ToList();
+        var after = GoodsOf(game);
+        Assert.Equal((after.Dia - before.Dia, after.Tickets - before.Tickets),
+            (Told(gains, @"(\d+) 다이아|\[다이아 (\d+)\]"), Told(gains, @"(\d+)개를 획득|\[장비 뽑기 티켓 (\d+)\]")));
     }
 
     [Fact]
@@ -112,6 +146,8 @@ public class AnnouncementTests
         var game = GameDriver.NewGame(store => (store.Gold, store.Dia, store.EquipTicket) = (0, diamonds, 0));
         if (situation == Situation.AtTheCaps)
             (game.Store.Dia, game.Store.EquipTicket) = (Tables.DiaCap, Tables.TicketCap);
+        else if (situation == Situation.AtTheLargestCounts)
+            (game.Store.Dia, game.Store.EquipTicket) = (int.MaxValue, int.MaxValue);
         // What the next launch finds when the disk refuses the gain.
         game.Store.IOSys.OnSaveData();
         if (situation == Situation.FullDisk)
@@ -137,6 +173,10 @@ public class AnnouncementTests
         game.Launch().ReachTitle();
         Assert.Equal(situation == Situation.FullDisk ? before : after, GoodsOf(game));
     }
+
+    private static int Told(IEnumerable<string> lines, string pattern) => lines
+        .SelectMany(line => Regex.Matches(line, pattern))
+        .Sum(match => int.Parse(match.Groups[1].Success ? match.Groups[1].Value : match.Groups[2].Value));
 
     private static (double Gold, int Dia, int Tickets) GoodsOf(GameDriver game) =>
         (game.Store.Gold, game.Store.Dia, game.Store.EquipTicket);
