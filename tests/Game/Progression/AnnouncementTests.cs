@@ -16,7 +16,7 @@ public class AnnouncementTests
     private const string FailedSave = "진행 상황을 저장하지 못했습니다.\n저장 공간과 폴더의 권한을 확인해 주세요.";
     private const string Bought = "상품 구매 완료!";
 
-    public enum Situation { BelowTheCaps, AtTheCaps, AtTheLargestCounts, FullDisk }
+    public enum Situation { BelowTheCaps, AtTheCaps, AtTheLargestCounts, FullDisk, AtTheCapsOnAFullDisk }
 
     [Theory]
     [InlineData(1, Situation.BelowTheCaps, "30 골드를 획득하였습니다.", 30, 0, 0)]
@@ -43,6 +43,7 @@ public class AnnouncementTests
     [InlineData(8, Situation.BelowTheCaps, Bought, 500, -100, 10)]
     [InlineData(8, Situation.AtTheCaps, $"장비 뽑기 티켓 보유 한도에 도달하여\n10개를 받지 못했습니다.\n{Bought}", 500, -100, 0)]
     [InlineData(8, Situation.FullDisk, FailedSave, 500, -100, 10)]
+    [InlineData(8, Situation.AtTheCapsOnAFullDisk, $"장비 뽑기 티켓 보유 한도에 도달하여\n10개를 받지 못했습니다.\n{FailedSave}", 500, -100, 0)]
     public void APurchaseIsToldOnlyOnceSavedAndWithWhatACapKept(
         int shopId, Situation situation, string toast, double gold, int dia, int tickets)
     {
@@ -100,11 +101,23 @@ public class AnnouncementTests
         game.Step(2);
         var lines = game.Toast.Split('\n');
         Assert.Equal(lines.Distinct(), lines);
+        // The plain line stands only for a reward that says nothing of itself.
+        Assert.True(lines is ["쿠폰 보상 지급"] || !lines.Contains("쿠폰 보상 지급"), game.Toast);
 
         var gains = lines.Where(line => !line.EndsWith("받지 못했습니다.")).Concat(Lines.Select(line => $"[{line}]")).ToList();
         var after = GoodsOf(game);
         Assert.Equal((after.Dia - before.Dia, after.Tickets - before.Tickets),
             (Told(gains, @"(\d+) 다이아|\[다이아 (\d+)\]"), Told(gains, @"(\d+)개를 획득|\[장비 뽑기 티켓 (\d+)\]")));
+    }
+
+    [Fact]
+    public void GoodsPastTheLargestCountAreToldAsKeptBackAndNotAsReceived()
+    {
+        const int TwentyDiamonds = 12;
+        using var game = Arrange(Situation.AtTheLargestCounts);
+        game.Step();
+        Grants.OnGetRewardItem(TwentyDiamonds, GrantTag.Quest, 0);
+        Assert.Equal(("다이아 보유 한도에 도달하여\n20 다이아를 받지 못했습니다.", 0), (game.Toast, Lines.Length));
     }
 
     [Fact]
@@ -144,13 +157,13 @@ public class AnnouncementTests
     private static GameDriver Arrange(Situation situation, int diamonds = 0)
     {
         var game = GameDriver.NewGame(store => (store.Gold, store.Dia, store.EquipTicket) = (0, diamonds, 0));
-        if (situation == Situation.AtTheCaps)
+        if (situation is Situation.AtTheCaps or Situation.AtTheCapsOnAFullDisk)
             (game.Store.Dia, game.Store.EquipTicket) = (Tables.DiaCap, Tables.TicketCap);
         else if (situation == Situation.AtTheLargestCounts)
             (game.Store.Dia, game.Store.EquipTicket) = (int.MaxValue, int.MaxValue);
         // What the next launch finds when the disk refuses the gain.
         game.Store.IOSys.OnSaveData();
-        if (situation == Situation.FullDisk)
+        if (situation is Situation.FullDisk or Situation.AtTheCapsOnAFullDisk)
             game.Run.Services.Files = new FailingDisk(changes: 0);
         return game;
     }
@@ -171,7 +184,7 @@ public class AnnouncementTests
         var after = GoodsOf(game);
         Assert.Equal((toast, gained), (game.Toast, (after.Gold - before.Gold, after.Dia - before.Dia, after.Tickets - before.Tickets)));
         game.Launch().ReachTitle();
-        Assert.Equal(situation == Situation.FullDisk ? before : after, GoodsOf(game));
+        Assert.Equal(situation is Situation.FullDisk or Situation.AtTheCapsOnAFullDisk ? before : after, GoodsOf(game));
     }
 
     private static int Told(IEnumerable<string> lines, string pattern) => lines
