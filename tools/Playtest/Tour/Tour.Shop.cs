@@ -20,12 +20,14 @@ internal sealed partial class Tour
         Shot(game, "draw-result", after: 1.5);
         game.Tap("GetItemUIButton");
         Shot(game, "draws-few-tickets");
-        var tickets = game.Store.EquipTicket;
-        game.Store.EquipTicket = int.MaxValue;
+        var (tickets, diamonds) = (game.Store.EquipTicket, game.Store.Dia);
+        (game.Store.EquipTicket, game.Store.Dia) = (int.MaxValue, int.MaxValue);
         ShopManager.Instance.ShowTickets();
+        GoodsManager.Instance.GoodsSys.OnUpdateGoodsValue();
         Shot(game, "draws-most-tickets");
-        game.Store.EquipTicket = tickets;
+        (game.Store.EquipTicket, game.Store.Dia) = (tickets, diamonds);
         ShopManager.Instance.ShowTickets();
+        GoodsManager.Instance.GoodsSys.OnUpdateGoodsValue();
         ShopSpecials(game);
         Skins(game);
         Regression(game);

@@ -23,8 +23,9 @@ internal static class TopBar
         layers.Managers.With(Logic(goods, new GoodsSystem()));
         layers.Bars.With(
             Logic(new GoodsEntity()).At(0, Y).With(
-                Counter("GoldText", "ITEM_GOLD", 400).At(-485, 0),
-                Counter("DiaText", "ITEM_DIAMOND", 340).At(-70, 0)),
+                // Gold is written in at most seven characters; diamonds take ten digits at the largest count.
+                Counter("GoldText", "ITEM_GOLD", 360).At(-505, 0),
+                Counter("DiaText", "ITEM_DIAMOND", 440).At(-75, 0)),
             Group("KillGold",
                 goods.MonsterKillGoldText = Text("", 300, 70, size: 50).Tinted(Palette.Gold).Outlined().Hidden()
                     .Carrying(new UIMoveEffect { MoveSpeedX = -40, MoveSpeedY = 110, MaxTime = 1 })).At(-250, 2185),
