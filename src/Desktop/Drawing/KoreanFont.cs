@@ -20,8 +20,13 @@ public static class KoreanFont
     public static SKTypeface Find(string fontPath)
     {
         if (!string.IsNullOrEmpty(fontPath))
+        {
+            // A pipe would hang the font's parser, and a link or a device is no file of the player's.
+            if (new Services.DiskFileSystem().KindOf(fontPath) == Services.EntryKind.Other)
+                throw Services.HandWrittenFile.NotAPlainFile(fontPath, "name the font file itself as FontPath in settings.json.");
             return Open(fontPath)
                 ?? throw new LaunchException($"{fontPath} is no font with Korean letters: mend FontPath in settings.json.");
+        }
         var search = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
         return FileNames
             .SelectMany(name =>

@@ -79,7 +79,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         return files.Where(Exists).All(file => Attempt($"move {file.Name} aside", () =>
         {
             Files.Move(PathOf(file), target + file.Name);
-            Log.Warning($"Moved {file.Name} to {target}.");
+            LogMoved(file.Name, target);
         }));
     }
 
@@ -87,14 +87,30 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
     public bool MoveNonFileAside(SaveFile file, string reason) =>
         Attempt($"move {file.Name} aside", () => MoveAsideNow(file.Name, reason));
 
+    /// <summary>
+    /// Sets aside anything but a regular file at a path of this folder that some other part of the game opens, as a save's
+    /// name is cleared.
+    /// </summary>
+    /// <returns>Whether a regular file or nothing stands there now; false also for a path outside the folder.</returns>
+    public bool ClearWayAt(string path)
+    {
+        if (Files.KindOf(path) != EntryKind.Other)
+            return true;
+        var name = "/" + Path.GetFileName(path);
+        return Path.GetFullPath(path) == Path.GetFullPath(folder + name) && Attempt($"move {name} aside", () => ClearWay(name));
+    }
+
     private void Know(SaveFile file) => _known[file.Name] = file;
 
     private void MoveAsideNow(string name, string reason)
     {
         var target = AsideFolder([name], reason);
         Files.Move(folder + name, target + name);
-        Log.Warning($"Moved {name} to {target}.");
+        LogMoved(name, target);
     }
+
+    /// <summary>The whole paths, so that the line does not read as a move at the root of the disk.</summary>
+    private void LogMoved(string name, string target) => Log.Warning($"Moved {folder + name} to {target + name}.");
 
     /// <summary>Removes all but the newest folders set aside for the reason, each with a line in the log.</summary>
     public void RemoveOldAside(string reason, int kept)
@@ -232,7 +248,8 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
                 MoveAsideNow(name, "too-large");
                 return;
             }
-            if (CommitRecord.Read(content) is { } names)
+            // A name that the game never writes, with a control letter in it or too long for the disk, damages the record.
+            if (CommitRecord.Read(content) is { } names && names.All(IsKnownSave))
                 names.ForEach(each => Rename(each, checksContent: true));
             else
                 Log.Error($"{name} is damaged, so the save that it began is dropped.");
@@ -261,13 +278,11 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         Files.Move(folder + unfinished, folder + name);
     }
 
+    private bool IsKnownSave(string name) => _known.TryGetValue(name, out var file) && file != CommitRecord.File;
+
     private bool Loads(string name)
     {
-        if (!_known.TryGetValue(name, out var file) || file == CommitRecord.File)
-        {
-            Log.Error($"{CommitRecord.File.Name} names {name}, which is no file of this folder.");
-            return false;
-        }
+        var file = _known[name];
         try
         {
             SaveDocument.Parse(Decoded(file, folder + name + UnfinishedSuffix));

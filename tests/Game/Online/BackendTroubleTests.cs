@@ -99,7 +99,7 @@ public sealed class BackendTroubleTests : IDisposable
         game.Wait(2);
         Mark(game.Store, 2);
         var saves = new SaveFolder(game.DataFolder, game.Settings.Services.SavePassword, game.Time);
-        var closing = Task.Run(game.Run.Quit);
+        var closing = Task.Run(() => game.Run.Quit("the window was closed"));
         while (!closing.IsCompleted && saves.Load(SaveFiles.Main.Local).Get<int>("dia") != 2)
             Thread.Sleep(10);
         Assert.False(closing.IsCompleted);
