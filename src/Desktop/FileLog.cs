@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 namespace ProjectSaltmarrow.Desktop;
 
 /// <summary>This run's log. The run before it is kept beside it, with ".old" added to the name.</summary>
-internal sealed class FileLog : ILogger, IDisposable
+public sealed class FileLog : ILogger, IDisposable
 {
     private const long MaxBytes = 4 << 20;
 
