@@ -42,7 +42,7 @@ internal sealed class GameLoop(GameRun game, GameWindow window)
         Runtime.Audio = sound;
         _clock.Start();
         DisplayFaults.Lost = () => game.Quit(LostCause);
-        var cause = "the game was left running";
+        var cause = "the game loop failed";
         try
         {
             cause = Play(sound);

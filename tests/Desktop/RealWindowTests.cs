@@ -132,23 +132,6 @@ public class RealWindowTests
         }
     }
 
-    /// <summary>Each refusal's window, shown before the game's or after it, ends the process when it is destroyed.</summary>
-    [LinuxFact]
-    public void ARefusalsWindowDestroyedFromOutsideEndsTheProcess()
-    {
-        using var desktop = new VirtualDesktop();
-        foreach (var (name, arrange, advice) in Refusals)
-        {
-            using var player = new GameDriver();
-            arrange(player.DataFolder);
-            using var game = new GameProcess(player.DataFolder, desktop.Display);
-            game.WaitUntil(() => game.HasLogged(advice));
-            desktop.Xdotool($"windowclose {desktop.WindowOf(game)}");
-            var (code, errors) = game.WaitForExit();
-            Assert.True(code == 1 && game.HasLogged("The launch ends (the display server lost the refusal's window): the game never started"), $"{name}: {code} {errors}");
-        }
-    }
-
     [LinuxFact]
     public void BadConditionsEndInOneClearLineAndTouchNoSave()
     {
@@ -203,8 +186,11 @@ public class RealWindowTests
         }
     }
 
-    [LinuxFact]
-    public void ALaunchRefusalShowsItsWindowUntilItIsClosed()
+    /// <summary>Each refusal's window, shown before the game's or after it, ends the process when it is closed or destroyed.</summary>
+    [LinuxTheory]
+    [InlineData("the refusal was closed")]
+    [InlineData("the display server lost the refusal's window")]
+    public void ALaunchRefusalShowsItsWindowUntilItIsClosed(string end)
     {
         using var desktop = new VirtualDesktop();
         foreach (var (name, arrange, advice) in Refusals)
@@ -213,9 +199,12 @@ public class RealWindowTests
             arrange(player.DataFolder);
             using var game = new GameProcess(player.DataFolder, desktop.Display);
             game.WaitUntil(() => game.HasLogged(advice));
-            CloseRefusal(desktop, game);
+            if (end.Contains("lost"))
+                desktop.Xdotool($"windowclose {desktop.WindowOf(game)}");
+            else
+                CloseRefusal(desktop, game);
             var (code, errors) = game.WaitForExit();
-            Assert.True(code == 1 && errors.Contains(advice), $"{name}: {code} {errors}");
+            Assert.True(code == 1 && errors.Contains(advice) && game.HasLogged($"The launch ends ({end}): the game never started"), $"{name}: {code} {errors}");
         }
     }
 

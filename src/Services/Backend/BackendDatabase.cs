@@ -82,7 +82,7 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
         foreach (var companion in CompanionSuffixes.Select(suffix => path + suffix))
         {
             if (!folder.ClearWayAt(companion))
-                throw HandWrittenFile.NotAPlainFile(companion, "this file of the backend database's own must be a plain file or absent: remove it, and start again.");
+                throw HandWrittenFile.NotAPlainFile(companion, "SQLite keeps its own file for the backend database there, so remove it, and start again.");
         }
         switch (folder.Files.KindOf(path))
         {

@@ -68,7 +68,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
             if (kind == EntryKind.Other)
                 Attempt($"move {unfinished} aside", () => ClearWay(unfinished));
             else if (kind == EntryKind.File && Attempt($"remove {unfinished}", () => Files.Delete(folder + unfinished)))
-                Log.Info($"Removed an unfinished {unfinished}.");
+                Log.Info($"Removed an unfinished {folder + unfinished}.");
         }
     }
 
@@ -109,7 +109,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         LogMoved(name, target);
     }
 
-    /// <summary>The whole paths, so that the line does not read as a move at the root of the disk.</summary>
+    /// <summary>The whole paths, as in every line of the folder's, so that none reads as a file at the root of the disk.</summary>
     private void LogMoved(string name, string target) => Log.Warning($"Moved {folder + name} to {target + name}.");
 
     /// <summary>Removes all but the newest folders set aside for the reason, each with a line in the log.</summary>
@@ -135,7 +135,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
     {
         if (Files.KindOf(folder + name) != EntryKind.Other)
             return;
-        Log.Error($"{name} is not a file.");
+        Log.Error($"{folder + name} is not a file.");
         MoveAsideNow(name, NotAFileReason);
     }
 
@@ -244,7 +244,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
             }
             catch (FileTooLargeException fault)
             {
-                Log.Error($"{name} is no record of a save: {fault.Message}.");
+                Log.Error($"{folder + name} is no record of a save: {fault.Message}.");
                 MoveAsideNow(name, "too-large");
                 return;
             }
@@ -252,7 +252,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
             if (CommitRecord.Read(content) is { } names && names.All(IsKnownSave))
                 names.ForEach(each => Rename(each, checksContent: true));
             else
-                Log.Error($"{name} is damaged, so the save that it began is dropped.");
+                Log.Error($"{folder + name} is damaged, so the save that it began is dropped.");
             Files.Delete(folder + name);
         });
     }
@@ -290,7 +290,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         }
         catch (FormatException fault)
         {
-            Log.Error($"The new {name} would not load, so the file stays as it was: {fault.Message}");
+            Log.Error($"The new {folder + name} would not load, so the file stays as it was: {fault.Message}");
             return false;
         }
     }

@@ -71,6 +71,17 @@ public sealed class PlantedDatabaseTests : IDisposable
         Assert.Equal(outside, Snapshot());
     }
 
+    /// <summary>Nothing is moved outside the data folder: what stands beside a database elsewhere is refused.</summary>
+    [LinuxFact]
+    public void APipeBesideADatabaseOutsideTheFolderIsRefusedInOneLine()
+    {
+        _player.Settings.Services.BackendDatabase = Path.Combine(_outside, "shared.db");
+        Desktop.VirtualDesktop.Run("mkfifo", _player.Settings.Services.BackendDatabase + "-journal");
+        var refusal = Assert.Throws<LaunchException>(() => _player.Launch());
+        Assert.StartsWith($"{_player.Settings.Services.BackendDatabase}-journal is no plain file", refusal.Message);
+        Assert.False(File.Exists(_player.Settings.Services.BackendDatabase));
+    }
+
     /// <summary>The canaries' texts, and the names in /dev and beside the data folder.</summary>
     private string Snapshot() => string.Join('\n', Directory.GetFiles(_outside).Select(File.ReadAllText)
         .Concat(Directory.GetFileSystemEntries("/dev")).Concat(Directory.GetFileSystemEntries(_parent)).Order());

@@ -63,6 +63,7 @@ public sealed class PlantedFileTests : IDisposable
         }
 
         AssertPlaysOnAndSaves(mark: 2);
+        Assert.Contains(Phone.Log.Lines, line => line.StartsWith($"Moved {Phone.DataFolder}/Sle.sav to {Phone.DataFolder}/set-aside-"));
         Assert.All(Directory.GetFiles(_outside).Append(inside), file => Assert.Equal(Canary, File.ReadAllText(file)));
         Assert.All(SaveNames, name => Assert.NotEqual(EntryKind.Other, new DiskFileSystem().KindOf(Phone.DataFolder + name)));
     }
