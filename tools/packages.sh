@@ -1,7 +1,7 @@
 # The system packages that the game and its tests need. Sourced by run.sh and test.sh.
 
 GAME_PACKAGES=(fonts-nanum libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 xdg-utils)
-TEST_PACKAGES=(xvfb xauth xdotool openbox openssl)
+TEST_PACKAGES=(xvfb xauth xdotool openbox openssl e2fsprogs)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

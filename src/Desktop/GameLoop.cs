@@ -41,24 +41,37 @@ internal sealed class GameLoop(GameRun game, GameWindow window)
         using var sound = SoundOutput.Open(Runtime.Content);
         Runtime.Audio = sound;
         _clock.Start();
-        DisplayFaults.Lost = game.Quit;
+        DisplayFaults.Lost = () => game.Quit(LostCause);
+        var cause = "the game loop failed";
         try
         {
-            while (!_signalled && !Runtime.QuitRequested && !DisplayFaults.HasFailed)
-            {
-                // A close whose save fails leaves the window open, and the game asks the player what to do.
-                if (window.TakeCloseRequest() && game.Close())
-                    break;
-                Turn(sound);
-            }
+            cause = Play(sound);
         }
         finally
         {
             DisplayFaults.Lost = null;
-            game.Quit();
+            game.Quit(cause);
             Runtime.Audio = null;
+        }
+    }
+
+    private const string LostCause = "the display server lost the window";
+
+    /// <returns>How the run ended, for the log.</returns>
+    private string Play(SoundOutput? sound)
+    {
+        while (true)
+        {
+            if (_signalled)
+                return "a signal asked it to";
+            if (Runtime.QuitRequested)
+                return "the game quit";
             if (DisplayFaults.HasFailed)
-                Log.Info(DisplayFaults.SavedLine);
+                return LostCause;
+            // A close whose save fails leaves the window open, and the game asks the player what to do.
+            if (window.TakeCloseRequest() && game.Close())
+                return "the window was closed";
+            Turn(sound);
         }
     }
 
@@ -78,7 +91,8 @@ internal sealed class GameLoop(GameRun game, GameWindow window)
 
         var due = (int)((_clock.Elapsed - _nextStep) / StepTime) + 1;
         _nextStep += due * StepTime;
-        for (var i = 0; i < Math.Min(due, MaxCatchUpSteps); i++)
+        // Once the game has made its last save, it is not stepped beyond it.
+        for (var i = 0; i < Math.Min(due, MaxCatchUpSteps) && !Runtime.QuitRequested; i++)
             Runtime.Step();
         if (window.IsFocused || Runtime.StepCount - _drawnAt >= UnfocusedStepsPerFrame)
         {

@@ -50,16 +50,19 @@ internal static unsafe class RefusalWindow
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.InitWindow(Width, Height, "Tinderglade");
+        // Destroyed from outside, the window ends the process as the game's own does, and not the window's library.
+        DisplayFaults.Watch();
         Raylib.SetTargetFPS(FramesPerSecond);
         var font = KoreanFontOrNone();
         using var logo = Logo();
         var page = new Page(message, font, logo);
-        var hooked = ButtonEvents.TryHook();
+        var (buttonsHooked, keysHooked) = (ButtonEvents.TryHook(), KeyEvents.TryHook());
+        KeyEvents.Pending.Clear();
         var (texture, shown) = (default(Texture2D), ((bool Pressed, int Scroll)?)null);
-        while (!Raylib.WindowShouldClose() && !Raylib.IsKeyPressed(KeyboardKey.Enter) && !ClickedClose(hooked))
+        while (!Raylib.WindowShouldClose() && !DisplayFaults.HasFailed && !TakeKeys(page, keysHooked) && !ClickedClose(buttonsHooked))
         {
             var pressed = IsOnButton(Raylib.GetMousePosition()) && Raylib.IsMouseButtonDown(MouseButton.Left);
-            page.Scroll(LinesScrolled());
+            page.Scroll(-(int)MathF.Round(Raylib.GetMouseWheelMove() * 3));
             if ((pressed, page.FirstLine) != shown)
             {
                 Raylib.UnloadTexture(texture);
@@ -70,23 +73,53 @@ internal static unsafe class RefusalWindow
             Raylib.DrawTexture(texture, 0, 0, Raylib_cs.Color.White);
             Raylib.EndDrawing();
         }
+        var isLost = DisplayFaults.HasFailed;
+        Log.Info($"The launch ends ({(isLost ? "the display server lost the refusal's window" : "the refusal was closed")}): the game never started, so nothing was saved or uploaded.");
+        // A lost window would fail anew if it were closed.
+        if (isLost)
+            return;
         Raylib.UnloadTexture(texture);
         Raylib.CloseWindow();
     }
 
     private static bool IsOnButton(Vector2 pixel) => Button.Contains(pixel.X, pixel.Y);
 
-    /// <summary>Lines down, by the wheel and the keys; negative for up.</summary>
-    private static int LinesScrolled()
-    {
-        static bool Pressed(KeyboardKey key) => Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key);
+    private static readonly KeyboardKey[] ScrollKeys =
+        [KeyboardKey.Down, KeyboardKey.Up, KeyboardKey.PageDown, KeyboardKey.PageUp, KeyboardKey.End, KeyboardKey.Home];
 
-        var lines = -(int)MathF.Round(Raylib.GetMouseWheelMove() * 3);
-        lines += Pressed(KeyboardKey.Down) ? 1 : Pressed(KeyboardKey.Up) ? -1 : 0;
-        lines += Pressed(KeyboardKey.PageDown) ? Page.Lines : Pressed(KeyboardKey.PageUp) ? -Page.Lines : 0;
-        lines += Pressed(KeyboardKey.End) ? int.MaxValue / 2 : Pressed(KeyboardKey.Home) ? int.MinValue / 2 : 0;
-        return lines;
+    /// <summary>
+    /// Scrolls by each key pressed since the last frame, in their order, taken from the queue where there is one, so that
+    /// a tap shorter than a frame counts too.
+    /// </summary>
+    /// <returns>Whether Enter was pressed, which closes the window.</returns>
+    private static bool TakeKeys(Page page, bool hooked)
+    {
+        if (!hooked)
+        {
+            foreach (var key in ScrollKeys.Where(key => Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key)))
+                page.Scroll(LinesFor(key));
+            return Raylib.IsKeyPressed(KeyboardKey.Enter);
+        }
+        while (KeyEvents.Pending.TryDequeue(out var stroke))
+        {
+            if (stroke.Key == KeyboardKey.Enter && !stroke.Repeated)
+                return true;
+            page.Scroll(LinesFor(stroke.Key));
+        }
+        return false;
     }
+
+    /// <summary>Lines down that a key scrolls; negative for up.</summary>
+    private static int LinesFor(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Down => 1,
+        KeyboardKey.Up => -1,
+        KeyboardKey.PageDown => Page.Lines,
+        KeyboardKey.PageUp => -Page.Lines,
+        KeyboardKey.End => int.MaxValue / 2,
+        KeyboardKey.Home => int.MinValue / 2,
+        _ => 0,
+    };
 
     /// <summary>A tap's press and release can come in one poll, so the hooked events are read where there are any.</summary>
     private static bool ClickedClose(bool hooked)

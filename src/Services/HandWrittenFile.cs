@@ -21,7 +21,7 @@ public static class HandWrittenFile
     public static Stream Open(string path, int mostMegabytes)
     {
         if (Disk.KindOf(path) == EntryKind.Other)
-            throw new LaunchException($"{path} is no plain file but a folder, a link, a pipe or a device: put the file itself there, or remove it.");
+            throw NotAPlainFile(path, "put the file itself there, or remove it.");
         try
         {
             return new MemoryStream(Disk.Read(path, mostMegabytes * BytesPerMegabyte), writable: false);
@@ -31,6 +31,10 @@ public static class HandWrittenFile
             throw new LaunchException($"{fault.Message}: mend or delete it.", fault);
         }
     }
+
+    /// <summary>The refusal of a file the game only opens as a plain file, with what to do about it.</summary>
+    public static LaunchException NotAPlainFile(string path, string advice) =>
+        new($"{path} is no plain file but a folder, a link, a pipe or a device: {advice}");
 
     /// <inheritdoc cref="Open"/>
     public static string ReadAllText(string path, int mostMegabytes)

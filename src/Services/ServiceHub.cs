@@ -7,16 +7,17 @@ public sealed class ServiceHub : IDisposable
 
     private readonly ServiceThread _thread;
     private readonly BackendDatabase _database;
+    private bool _isEndingLate;
 
     private ServiceHub(
-        ServiceSettings settings, string dataFolder, OperatorFile rules, BackendDatabase database,
+        ServiceSettings settings, string dataFolder, SaveFolder saves, OperatorFile rules, BackendDatabase database,
         Action<Action> post, TimeProvider time)
     {
         _thread = new ServiceThread();
         _database = database;
         Settings = settings;
         DataFolder = dataFolder;
-        Saves = new SaveFolder(dataFolder, settings.SavePassword, time);
+        Saves = saves;
 
         var backend = new EmbeddedBackend(new BackendServer(database, rules, time), _thread, post);
         (Backend, Push) = (backend, backend);
@@ -67,8 +68,10 @@ public sealed class ServiceHub : IDisposable
         var rules = OperatorFile.Read(string.IsNullOrEmpty(settings.BackendFile)
             ? Path.Combine(contentFolder, ShippedBackendFile)
             : Path.Combine(dataFolder, settings.BackendFile), isCouponItem ?? (_ => true));
-        var database = BackendDatabase.Open(Path.Combine(dataFolder, settings.BackendDatabase), settings.BackendLockWaitSeconds);
-        return new ServiceHub(settings, dataFolder, rules, database, post, time);
+        var saves = new SaveFolder(dataFolder, settings.SavePassword, time);
+        var database = BackendDatabase.Open(
+            Path.Combine(dataFolder, settings.BackendDatabase), settings.BackendLockWaitSeconds, saves);
+        return new ServiceHub(settings, dataFolder, saves, rules, database, post, time);
     }
 
     /// <summary>How long the end of a run waits for the backend, which another game may hold locked for longer.</summary>
@@ -77,17 +80,21 @@ public sealed class ServiceHub : IDisposable
     /// <summary>Blocks until all work off the game thread has posted its answer.</summary>
     public void WaitUntilIdle() => _thread.WaitUntilIdle();
 
-    /// <returns>Whether all work off the game thread has posted its answer within the limit.</returns>
-    public bool WaitUntilIdle(TimeSpan limit) => _thread.WaitUntilIdle(limit);
+    /// <summary>
+    /// At the end of a run, waits <see cref="EndingLimit"/> at most for all work off the game thread to post its answer.
+    /// What is still under way then is not waited for again: it is dropped whole when the process ends.
+    /// </summary>
+    public void WaitForEnding() => _isEndingLate = !_thread.WaitUntilIdle(EndingLimit);
 
     /// <summary>
-    /// Hears the openers' last answers and finishes the writes still under way, for a few seconds at most: a write that the
-    /// database has not taken by then is dropped whole when the process ends.
+    /// Hears the openers' last answers and finishes the writes still under way, for a few seconds at most, or none where
+    /// the end of the run has waited already: a write that the database has not taken by then is dropped whole when the
+    /// process ends.
     /// </summary>
     public void Dispose()
     {
         (AddressOpener as IDisposable)?.Dispose();
-        if (_thread.Finish(EndingLimit))
+        if (_thread.Finish(_isEndingLate ? TimeSpan.Zero : EndingLimit))
             _database.Dispose();
         else
             Log.Warning("The backend did not answer in time; its last requests are dropped.");

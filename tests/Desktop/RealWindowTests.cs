@@ -107,9 +107,29 @@ public class RealWindowTests
         Thread.Sleep(1500);
         desktop.Xdotool($"windowclose {desktop.WindowOf(game)}");
         var (code, errors) = game.WaitForExit();
-        Assert.True(code == 0 && game.HasLogged("Saved after the loss of the window."), $"{code} {errors} {File.ReadAllText(player.DataFolder + "/game.log")}");
+        Assert.True(code == 0 && game.HasLogged("The run ends (the display server lost the window): the play is saved;"), $"{code} {errors} {File.ReadAllText(player.DataFolder + "/game.log")}");
         player.Launch().ReachTitle();
         Assert.InRange(player.Store.ShopMonsterKillGoldBuffTime, 490, 499);
+    }
+
+    /// <summary>The end that the log tells is the one that happened: a folder that refuses writes keeps no save.</summary>
+    [LinuxFact]
+    public void AWindowLostOverAFolderThatRefusesWritesTellsThatTheSaveFailed()
+    {
+        using var player = SavedGame([1, 2, 3]);
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Play(player.DataFolder);
+        RefuseWrites(player.DataFolder, refuses: true);
+        try
+        {
+            desktop.Xdotool($"windowclose {desktop.WindowOf(game)}");
+            var (code, errors) = game.WaitForExit();
+            Assert.True(code == 0 && game.HasLogged("The run ends (the display server lost the window): the save failed"), $"{code} {errors} {File.ReadAllText(player.DataFolder + "/game.log")}");
+        }
+        finally
+        {
+            RefuseWrites(player.DataFolder, refuses: false);
+        }
     }
 
     [LinuxFact]
@@ -138,6 +158,17 @@ public class RealWindowTests
                 ($"{name} as a device", folder => Plant(folder, name, "mknod", "c", "1", "5"), [], $"{name} is no plain file"),
                 ($"{name} as a folder", folder => Plant(folder, name, "mkdir"), [], $"{name} is no plain file"),
             }),
+            .. new (string Kind, string Command, string[] Arguments)[]
+            {
+                ("a pipe", "mkfifo", []), ("a link to a device", "ln", ["-s", "/dev/zero"]), ("a device", "mknod", ["c", "1", "5"]),
+                ("a folder", "mkdir", []), ("a link to a font", "ln", ["-s", "/usr/share/fonts/truetype/nanum/NanumSquareRoundB.ttf"]),
+            }.Select(plant => ($"the font as {plant.Kind}", (Action<string>)(folder =>
+            {
+                WriteSettings(folder, $$"""{ "FontPath": "{{Path.Combine(folder, "font.ttf")}}" }""");
+                string[] placed = plant.Command == "ln" ? [.. plant.Arguments, Path.Combine(folder, "font.ttf")] : [Path.Combine(folder, "font.ttf"), .. plant.Arguments];
+                VirtualDesktop.Run(plant.Command, placed);
+            }), (string[])[], "font.ttf is no plain file")),
+            ("the old log as a folder", folder => Directory.CreateDirectory(Path.Combine(folder, "game.log.old")), [], "DISPLAY"),
             .. new[] { "game.log", "game.lock" }.Select(name => ($"{name} as a link", (Action<string>)(folder =>
                 File.CreateSymbolicLink(Path.Combine(folder, name), "/dev/zero")), (string[])[], $"its {name} is no plain file")),
             .. Refusals.Select(refusal => (refusal.Name, refusal.Arrange, (string[])[], refusal.Advice)),
@@ -155,8 +186,11 @@ public class RealWindowTests
         }
     }
 
-    [LinuxFact]
-    public void ALaunchRefusalShowsItsWindowUntilItIsClosed()
+    /// <summary>Each refusal's window, shown before the game's or after it, ends the process when it is closed or destroyed.</summary>
+    [LinuxTheory]
+    [InlineData("the refusal was closed")]
+    [InlineData("the display server lost the refusal's window")]
+    public void ALaunchRefusalShowsItsWindowUntilItIsClosed(string end)
     {
         using var desktop = new VirtualDesktop();
         foreach (var (name, arrange, advice) in Refusals)
@@ -165,9 +199,12 @@ public class RealWindowTests
             arrange(player.DataFolder);
             using var game = new GameProcess(player.DataFolder, desktop.Display);
             game.WaitUntil(() => game.HasLogged(advice));
-            CloseRefusal(desktop, game);
+            if (end.Contains("lost"))
+                desktop.Xdotool($"windowclose {desktop.WindowOf(game)}");
+            else
+                CloseRefusal(desktop, game);
             var (code, errors) = game.WaitForExit();
-            Assert.True(code == 1 && errors.Contains(advice), $"{name}: {code} {errors}");
+            Assert.True(code == 1 && errors.Contains(advice) && game.HasLogged($"The launch ends ({end}): the game never started"), $"{name}: {code} {errors}");
         }
     }
 
@@ -229,6 +266,15 @@ public class RealWindowTests
             WriteSettings(folder, $$"""{ "Services": { "BackendFile": "{{name}}" } }""");
         string[] placed = command == "ln" ? [.. arguments, Path.Combine(folder, name)] : [Path.Combine(folder, name), .. arguments];
         VirtualDesktop.Run(command, placed);
+    }
+
+    /// <summary>Even for the system's administrator, whom the folder's rights do not stop.</summary>
+    private static void RefuseWrites(string folder, bool refuses)
+    {
+        if (Environment.UserName == "root")
+            VirtualDesktop.Run("chattr", refuses ? "+i" : "-i", folder);
+        else
+            VirtualDesktop.Run("chmod", refuses ? "a-w" : "u+w", folder);
     }
 
     /// <summary>Three gigabytes that take no room on the disk.</summary>

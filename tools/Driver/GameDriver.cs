@@ -100,7 +100,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Quits as closing the window does.</summary>
     public void Quit()
     {
-        Run.Quit();
+        Run.Quit("the window was closed");
         Kill();
     }
 

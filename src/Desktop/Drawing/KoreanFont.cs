@@ -20,8 +20,12 @@ public static class KoreanFont
     public static SKTypeface Find(string fontPath)
     {
         if (!string.IsNullOrEmpty(fontPath))
+        {
+            if (IsNoPlainFile(fontPath))
+                throw Services.HandWrittenFile.NotAPlainFile(fontPath, "name the font file itself as FontPath in settings.json.");
             return Open(fontPath)
                 ?? throw new LaunchException($"{fontPath} is no font with Korean letters: mend FontPath in settings.json.");
+        }
         var search = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
         return FileNames
             .SelectMany(name =>
@@ -29,6 +33,20 @@ public static class KoreanFont
             .Select(Open).FirstOrDefault(font => font is not null)
             ?? throw new LaunchException(
                 "No Korean font was found: install fonts-nanum, or name a font file as FontPath in settings.json.");
+    }
+
+    /// <summary>A pipe would hang the font's parser, and a link or a device is no file of the player's.</summary>
+    private static bool IsNoPlainFile(string path)
+    {
+        try
+        {
+            return new Services.DiskFileSystem().KindOf(path) == Services.EntryKind.Other;
+        }
+        catch (IOException)
+        {
+            // A name the disk cannot look at is no font either, as the next step says.
+            return false;
+        }
     }
 
     private static SKTypeface? Open(string file)

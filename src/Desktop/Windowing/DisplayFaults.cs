@@ -6,12 +6,10 @@ namespace ProjectSaltmarrow.Desktop.Windowing;
 /// <summary>
 /// The display server's faults, on which its client library ends the process at once by default: a window destroyed
 /// from outside, as a window manager or the end of a session may do, or a connection that is lost. They are taken here,
-/// so that the game saves and logs before it ends.
+/// so that the game ends its run as any other way does, and the log tells what was kept.
 /// </summary>
 internal static unsafe class DisplayFaults
 {
-    public const string SavedLine = "Saved after the loss of the window.";
-
     private const string ClientLibrary = "libX11.so.6";
 
     /// <summary>Where the error's code and the code of the request that failed stand in the error event.</summary>
@@ -22,7 +20,7 @@ internal static unsafe class DisplayFaults
     /// <summary>A request failed: the window may be gone, so the run ends as soon as the present step is over.</summary>
     public static bool HasFailed => _hasFailed;
 
-    /// <summary>Run when the connection is lost, after which nothing may draw and the process ends.</summary>
+    /// <summary>The end of the run, when the window is lost, after which nothing may draw and the process ends.</summary>
     public static Action? Lost { get; set; }
 
     /// <summary>Takes over from the default handlers, where the window is on such a server; elsewhere does nothing.</summary>
@@ -43,7 +41,7 @@ internal static unsafe class DisplayFaults
         if (!_hasFailed)
         {
             SaveAndEnd(
-                $"The display server refused a request (error {error[ErrorCodeOffset]}, request {error[RequestCodeOffset]}), as it does once the window is destroyed: the game saves and ends.");
+                $"The display server refused a request (error {error[ErrorCodeOffset]}, request {error[RequestCodeOffset]}), as it does once the window is destroyed: the run ends.");
         }
         return 0;
     }
@@ -52,25 +50,26 @@ internal static unsafe class DisplayFaults
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnLoss(nint display)
     {
-        SaveAndEnd("The connection to the display server is lost: the game saves and ends.");
+        SaveAndEnd("The connection to the display server is lost: the run ends.");
+        // Without a run to end, as under a refusal's window, the process ends here all the same.
+        Environment.Exit(1);
         return 0;
     }
 
-    /// <summary>Where no save is set, as outside the game loop, only the fault is noted, and the loop sees it.</summary>
+    /// <summary>Where no run is under way, as outside the game loop, only the fault is noted, and the window's loop sees it.</summary>
     private static void SaveAndEnd(string fault)
     {
         _hasFailed = true;
         Log.Error(fault);
-        if (Lost is not { } save)
+        if (Lost is not { } end)
             return;
         try
         {
-            save();
-            Log.Info(SavedLine);
+            end();
         }
         catch (Exception failure)
         {
-            Log.Error("The save after the loss of the window failed.", failure);
+            Log.Error("The end of the run after the loss of the window failed.", failure);
         }
         Environment.Exit(0);
     }

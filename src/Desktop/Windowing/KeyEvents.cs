@@ -18,7 +18,10 @@ public static unsafe class KeyEvents
 
     private static delegate* unmanaged[Cdecl]<void*, int, int, int, int, void> _libraryKey;
     private static delegate* unmanaged[Cdecl]<void*, uint, void> _libraryLetter;
-    private static void* _hookedWindow;
+
+    /// <summary>Given to the library always as these same values, so that a callback that it hands back is known as ours.</summary>
+    private static readonly delegate* unmanaged[Cdecl]<void*, int, int, int, int, void> OwnKey = &OnKey;
+    private static readonly delegate* unmanaged[Cdecl]<void*, uint, void> OwnLetter = &OnLetter;
 
     public static Queue<Stroke> Pending { get; } = new();
 
@@ -30,14 +33,16 @@ public static unsafe class KeyEvents
             || NativeSymbols.Find("raylib", SetCharCallbackName, exportedNeighbour: "InitWindow") is not { } setLetter)
             return false;
         var window = Raylib.GetWindowHandle();
-        // Taken over twice, the callbacks would hand each event on to themselves.
-        if (window == _hookedWindow)
-            return true;
-        _hookedWindow = window;
-        _libraryKey = ((delegate* unmanaged[Cdecl]<void*, delegate* unmanaged[Cdecl]<void*, int, int, int, int, void>,
-            delegate* unmanaged[Cdecl]<void*, int, int, int, int, void>>)setKey)(window, &OnKey);
-        _libraryLetter = ((delegate* unmanaged[Cdecl]<void*, delegate* unmanaged[Cdecl]<void*, uint, void>,
-            delegate* unmanaged[Cdecl]<void*, uint, void>>)setLetter)(window, &OnLetter);
+        var libraryKey = ((delegate* unmanaged[Cdecl]<void*, delegate* unmanaged[Cdecl]<void*, int, int, int, int, void>,
+            delegate* unmanaged[Cdecl]<void*, int, int, int, int, void>>)setKey)(window, OwnKey);
+        var libraryLetter = ((delegate* unmanaged[Cdecl]<void*, delegate* unmanaged[Cdecl]<void*, uint, void>,
+            delegate* unmanaged[Cdecl]<void*, uint, void>>)setLetter)(window, OwnLetter);
+        // Taken over twice, the callbacks would hand each event on to themselves. A new window, even one whose handle
+        // is that of a closed one, comes with the library's own.
+        if ((nint)libraryKey != (nint)OwnKey)
+            _libraryKey = libraryKey;
+        if ((nint)libraryLetter != (nint)OwnLetter)
+            _libraryLetter = libraryLetter;
         return true;
     }
 

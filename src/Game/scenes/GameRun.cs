@@ -53,13 +53,16 @@ public sealed class GameRun : IDisposable
 
     /// <summary>
     /// The orderly end: the game saves and starts its last upload before it waits for anything, then answers under way
-    /// are taken in for a few seconds. A reward whose answer comes later is asked for again at the next launch.
+    /// are taken in for a few seconds, and the log tells what was kept. A reward whose answer comes later is asked for
+    /// again at the next launch.
     /// </summary>
-    public void Quit()
+    /// <param name="cause">How the run ended, for the log: "the window was closed", say.</param>
+    public void Quit(string cause)
     {
         Runtime.NotifyQuit();
-        Services.WaitUntilIdle(ServiceHub.EndingLimit);
+        Services.WaitForEnding();
         Runtime.DeliverPosted();
+        Log.Info(GameManager.EndingLine(cause));
     }
 
     /// <summary>Saves nothing by itself.</summary>

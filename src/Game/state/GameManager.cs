@@ -1,7 +1,7 @@
 namespace ProjectSaltmarrow.State;
 
 /// <summary>Lives for the whole run and keeps the long-lived components under it. Saves on pause and quit.</summary>
-public sealed class GameManager : Singleton<GameManager>, ILateUpdate
+public sealed partial class GameManager : Singleton<GameManager>, ILateUpdate
 {
     public const string LoginSceneName = "LoginScene";
     public const string GameSceneName = "GameScene";
@@ -17,9 +17,6 @@ public sealed class GameManager : Singleton<GameManager>, ILateUpdate
     /// <summary>The backend offers the community page.</summary>
     public bool CafeCheck;
 
-    /// <summary>The player chose to end the run although its last save failed.</summary>
-    public bool EndsUnsaved;
-
     private Services.INavigationBar? _systemUI;
 
     public static bool InGameScene => Runtime.Current.SceneName == GameSceneName;
@@ -30,20 +27,6 @@ public sealed class GameManager : Singleton<GameManager>, ILateUpdate
         yield return Wait.Seconds(seconds);
         if (SavesBeforeEnding())
             Runtime.Current.RequestQuit();
-    }
-
-    /// <summary>
-    /// Saves before the window's close or the quit popup ends the run. Where the save fails, the run goes on and the
-    /// player is asked whether to try again or to end without it.
-    /// </summary>
-    /// <returns>Whether the run may end now.</returns>
-    public bool SavesBeforeEnding()
-    {
-        if (!InGameScene || EndsUnsaved || IOManager.Instance.IOSys.LoadFailed || SaveEverything())
-            return true;
-        Log.Warning("The last save failed, so the game stays open and asks the player whether to end without it.");
-        GameSceneManager.Instance.AskToEndUnsaved();
-        return false;
     }
 
     /// <summary>For the login scene, where quitting saves nothing.</summary>
@@ -87,15 +70,6 @@ public sealed class GameManager : Singleton<GameManager>, ILateUpdate
             return;
         IOManager.Instance.IOSys.DeleteMirrorFiles();
         SaveEverything();
-    }
-
-    /// <summary>Closing the window uploads as the quit popup does, after the local save, so that another device goes on from here.</summary>
-    protected override void OnQuit()
-    {
-        if (!InGameScene)
-            return;
-        SaveEverything();
-        BackendManager.Instance.UploadAtQuit();
     }
 
     private static bool SaveEverything() => IOManager.Instance.IOSys.SaveAll();

@@ -37,15 +37,28 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
         """,
     ];
 
+    /// <summary>SQLite's own files beside the database: its rollback journal, and the log and index of the other mode.</summary>
+    private static readonly string[] CompanionSuffixes = ["-journal", "-wal", "-shm"];
+
     /// <param name="lockWaitSeconds">How long a request waits for another running game that shares the file.</param>
-    public static BackendDatabase Open(string path, int lockWaitSeconds)
+    /// <param name="folder">The data folder, where anything but a plain file at a companion's name is set aside.</param>
+    public static BackendDatabase Open(string path, int lockWaitSeconds, SaveFolder folder)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = lockWaitSeconds };
+        // The connection never creates the file, so that a link planted meanwhile is not followed to make one elsewhere.
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = lockWaitSeconds,
+            Mode = SqliteOpenMode.ReadWrite,
+        };
         var connection = new SqliteConnection(settings.ToString());
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var identity = PreparePlainFiles(path, folder);
             connection.Open();
+            if (folder.Files.KindOf(path) != EntryKind.File || DiskFileSystem.IdentityOf(path) != identity)
+                throw NotAPlainFile(path);
             var database = new BackendDatabase(connection);
             database.RefuseLaterVersion(path);
             database.Change(Schema);
@@ -58,6 +71,32 @@ internal sealed class BackendDatabase(SqliteConnection connection) : IDisposable
             throw fault as LaunchException ?? new LaunchException(Advice(path, fault), fault);
         }
     }
+
+    /// <summary>
+    /// Looks at every name before SQLite opens any of them: a pipe would hang the open, and a link or a device would take
+    /// the backend elsewhere. A missing database is made here, a plain file created afresh.
+    /// </summary>
+    /// <returns>What stands at the database's name, for the check after it is opened.</returns>
+    private static (ulong, ulong)? PreparePlainFiles(string path, SaveFolder folder)
+    {
+        foreach (var companion in CompanionSuffixes.Select(suffix => path + suffix))
+        {
+            if (!folder.ClearWayAt(companion))
+                throw HandWrittenFile.NotAPlainFile(companion, "SQLite keeps its own file for the backend database there, so remove it, and start again.");
+        }
+        switch (folder.Files.KindOf(path))
+        {
+            case EntryKind.Other:
+                throw NotAPlainFile(path);
+            case EntryKind.Missing:
+                folder.Files.Write(path, []);
+                break;
+        }
+        return DiskFileSystem.IdentityOf(path);
+    }
+
+    private static LaunchException NotAPlainFile(string path) => HandWrittenFile.NotAPlainFile(
+        path, "the backend database must be the file itself: remove what stands there, and the game starts a new database, or name another file as BackendDatabase in settings.json.");
 
     /// <summary>What the player can do about it, where there is something to do.</summary>
     private static string Advice(string path, Exception fault) => (fault as SqliteException)?.SqliteErrorCode switch

@@ -14,7 +14,7 @@ internal static class CommitRecord
 
     public static byte[] Write(IEnumerable<string> names) => Encoding.UTF8.GetBytes(string.Join('\n', names.Prepend(Heading)) + "\n");
 
-    /// <summary>The names, or null when the text is not a whole record.</summary>
+    /// <summary>The names, or null when the text is not a whole record. Whether each is a save's is the folder's to say.</summary>
     public static List<string>? Read(byte[] content)
     {
         var text = Encoding.UTF8.GetString(content);

@@ -55,6 +55,18 @@ public sealed partial class DiskFileSystem : IFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
+    /// <summary>The device and the number of what stands at the path, a link itself; null where the system does not say.</summary>
+    public static (ulong Device, ulong Number)? IdentityOf(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var status = new byte[StatusBytes];
+        if (StatusOf(CurrentFolder, path, NoFollow, WantsType | WantsNumber, status) != 0)
+            throw new IOException($"Cannot look at {path}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        var device = ((ulong)BitConverter.ToUInt32(status, DeviceOffset) << 32) | BitConverter.ToUInt32(status, DeviceOffset + 4);
+        return (device, BitConverter.ToUInt64(status, NumberOffset));
+    }
+
     private static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
     private static EntryKind PortableKindOf(string path) =>
@@ -62,7 +74,8 @@ public sealed partial class DiskFileSystem : IFileSystem
         : File.Exists(path) ? EntryKind.File
         : EntryKind.Missing;
 
-    private const int CurrentFolder = -100, NoFollow = 0x100, WantsType = 1, TypeMask = 0xF000, RegularFile = 0x8000;
+    private const int CurrentFolder = -100, NoFollow = 0x100, WantsType = 1, WantsNumber = 0x100;
+    private const int TypeMask = 0xF000, RegularFile = 0x8000;
     private const int NoEntry = 2, NotAFolder = 20;
 
     /// <summary>The link itself, not what it leads to, and without opening anything.</summary>
@@ -76,8 +89,11 @@ public sealed partial class DiskFileSystem : IFileSystem
             : throw new IOException($"Cannot look at {path}: error {Marshal.GetLastPInvokeError()}.");
     }
 
-    /// <summary>The extended status has one layout on every processor: the mode's sixteen bits stand at byte 28.</summary>
-    private const int StatusBytes = 256, ModeOffset = 28;
+    /// <summary>
+    /// The extended status has one layout on every processor: the mode's sixteen bits stand at byte 28, the file's number
+    /// at 32, and the device's major and minor numbers at 136.
+    /// </summary>
+    private const int StatusBytes = 256, ModeOffset = 28, NumberOffset = 32, DeviceOffset = 136;
 
     [LibraryImport("libc", EntryPoint = "rename", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Rename(string from, string to);

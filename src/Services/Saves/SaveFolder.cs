@@ -68,7 +68,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
             if (kind == EntryKind.Other)
                 Attempt($"move {unfinished} aside", () => ClearWay(unfinished));
             else if (kind == EntryKind.File && Attempt($"remove {unfinished}", () => Files.Delete(folder + unfinished)))
-                Log.Info($"Removed an unfinished {unfinished}.");
+                Log.Info($"Removed an unfinished {folder + unfinished}.");
         }
     }
 
@@ -79,7 +79,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         return files.Where(Exists).All(file => Attempt($"move {file.Name} aside", () =>
         {
             Files.Move(PathOf(file), target + file.Name);
-            Log.Warning($"Moved {file.Name} to {target}.");
+            LogMoved(file.Name, target);
         }));
     }
 
@@ -87,14 +87,30 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
     public bool MoveNonFileAside(SaveFile file, string reason) =>
         Attempt($"move {file.Name} aside", () => MoveAsideNow(file.Name, reason));
 
+    /// <summary>
+    /// Sets aside anything but a regular file at a path of this folder that some other part of the game opens, as a save's
+    /// name is cleared.
+    /// </summary>
+    /// <returns>Whether a regular file or nothing stands there now; false also for a path outside the folder.</returns>
+    public bool ClearWayAt(string path)
+    {
+        if (Files.KindOf(path) != EntryKind.Other)
+            return true;
+        var name = "/" + Path.GetFileName(path);
+        return Path.GetFullPath(path) == Path.GetFullPath(folder + name) && Attempt($"move {name} aside", () => ClearWay(name));
+    }
+
     private void Know(SaveFile file) => _known[file.Name] = file;
 
     private void MoveAsideNow(string name, string reason)
     {
         var target = AsideFolder([name], reason);
         Files.Move(folder + name, target + name);
-        Log.Warning($"Moved {name} to {target}.");
+        LogMoved(name, target);
     }
+
+    /// <summary>The whole paths, as in every line of the folder's, so that none reads as a file at the root of the disk.</summary>
+    private void LogMoved(string name, string target) => Log.Warning($"Moved {folder + name} to {target + name}.");
 
     /// <summary>Removes all but the newest folders set aside for the reason, each with a line in the log.</summary>
     public void RemoveOldAside(string reason, int kept)
@@ -119,7 +135,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
     {
         if (Files.KindOf(folder + name) != EntryKind.Other)
             return;
-        Log.Error($"{name} is not a file.");
+        Log.Error($"{folder + name} is not a file.");
         MoveAsideNow(name, NotAFileReason);
     }
 
@@ -228,14 +244,15 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
             }
             catch (FileTooLargeException fault)
             {
-                Log.Error($"{name} is no record of a save: {fault.Message}.");
+                Log.Error($"{folder + name} is no record of a save: {fault.Message}.");
                 MoveAsideNow(name, "too-large");
                 return;
             }
-            if (CommitRecord.Read(content) is { } names)
+            // A name that the game never writes, with a control letter in it or too long for the disk, damages the record.
+            if (CommitRecord.Read(content) is { } names && names.All(IsKnownSave))
                 names.ForEach(each => Rename(each, checksContent: true));
             else
-                Log.Error($"{name} is damaged, so the save that it began is dropped.");
+                Log.Error($"{folder + name} is damaged, so the save that it began is dropped.");
             Files.Delete(folder + name);
         });
     }
@@ -261,13 +278,11 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         Files.Move(folder + unfinished, folder + name);
     }
 
+    private bool IsKnownSave(string name) => _known.TryGetValue(name, out var file) && file != CommitRecord.File;
+
     private bool Loads(string name)
     {
-        if (!_known.TryGetValue(name, out var file) || file == CommitRecord.File)
-        {
-            Log.Error($"{CommitRecord.File.Name} names {name}, which is no file of this folder.");
-            return false;
-        }
+        var file = _known[name];
         try
         {
             SaveDocument.Parse(Decoded(file, folder + name + UnfinishedSuffix));
@@ -275,7 +290,7 @@ public sealed class SaveFolder(string folder, string password, TimeProvider time
         }
         catch (FormatException fault)
         {
-            Log.Error($"The new {name} would not load, so the file stays as it was: {fault.Message}");
+            Log.Error($"The new {folder + name} would not load, so the file stays as it was: {fault.Message}");
             return false;
         }
     }

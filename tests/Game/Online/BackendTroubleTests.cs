@@ -99,7 +99,7 @@ public sealed class BackendTroubleTests : IDisposable
         game.Wait(2);
         Mark(game.Store, 2);
         var saves = new SaveFolder(game.DataFolder, game.Settings.Services.SavePassword, game.Time);
-        var closing = Task.Run(game.Run.Quit);
+        var closing = Task.Run(() => game.Run.Quit("the window was closed"));
         while (!closing.IsCompleted && saves.Load(SaveFiles.Main.Local).Get<int>("dia") != 2)
             Thread.Sleep(10);
         Assert.False(closing.IsCompleted);
@@ -109,6 +109,29 @@ public sealed class BackendTroubleTests : IDisposable
         Assert.Null(closing.Exception);
         game.Kill();
         Assert.Equal((2, 2, 2), Loaded(_home.Tablet));
+    }
+
+    /// <summary>The end waits for the backend once, as long as the guide says, and no longer than the lock would.</summary>
+    [Fact]
+    public void AClosedWindowWaitsForABackendHeldElsewhereOnceAndSaysTheUploadHadNoAnswer()
+    {
+        var game = Play(_home.Phone, mark: 1);
+        game.Settings.Services.BackendLockWaitSeconds = 60;
+        game.Quit();
+        Play(game, mark: 2);
+        using var other = new SqliteConnection($"Data Source={game.Settings.Services.BackendDatabase};Pooling=False");
+        other.Open();
+        using (var exclusive = other.CreateCommand())
+        {
+            exclusive.CommandText = "BEGIN EXCLUSIVE";
+            exclusive.ExecuteNonQuery();
+        }
+        var closing = System.Diagnostics.Stopwatch.StartNew();
+        Assert.True(game.Run.Close());
+        game.Quit();
+        Assert.InRange(closing.Elapsed, ServiceHub.EndingLimit, 2 * ServiceHub.EndingLimit);
+        Assert.Contains(game.Log.Lines, line =>
+            line.EndsWith(": the play is saved; the upload had no answer before the end, so the cloud copy may or may not hold this play."));
     }
 
     private static IEnumerable<object[]> Pairs(IEnumerable<string> calls, Trouble[] troubles) =>

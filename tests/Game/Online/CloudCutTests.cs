@@ -18,7 +18,7 @@ public sealed class CloudCutTests : IDisposable
     private static readonly Dictionary<string, (Action<GameDriver> Start, Action<GameDriver> Upload)> Uploads = new()
     {
         ["the quit popup"] = (_ => { }, device => QuitByPopup(device)),
-        ["closing the window"] = (_ => { }, game => game.Run.Quit()),
+        ["closing the window"] = (_ => { }, game => game.Run.Quit("the window was closed")),
         ["the hourly save"] = (_ => BackendManager.Instance.HourCount = 3600 - 2, game => game.Wait(5)),
         ["the save after a coupon"] = (game =>
         {
@@ -73,7 +73,8 @@ public sealed class CloudCutTests : IDisposable
                 upload(game);
             game.Kill();
         }
-        Assert.Contains(game.Log.Lines, line => line.StartsWith("Could not upload the save"));
+        // The end of a run tells its upload's failure in the line that ends it.
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("Could not upload the save") || line.Contains("; the upload failed ("));
         Assert.Equal((older, older, older), SeenByANewDevice(_home.Laptop));
 
         Play(game).Kill();

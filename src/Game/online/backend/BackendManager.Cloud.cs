@@ -18,6 +18,9 @@ public sealed partial class BackendManager
     /// <summary>Set when the account load has finished, unless the cloud may hold progress that it could not read.</summary>
     private bool _mayUpload;
 
+    /// <summary>This run sends its play to the cloud: its last upload too, which does not wait for a save.</summary>
+    public bool MayUpload => _mayUpload;
+
     private static IOManager Store => IOManager.Instance;
 
     private static IOSystem SaveSystem => Store.IOSys;
@@ -39,15 +42,18 @@ public sealed partial class BackendManager
     }
 
     /// <summary>
-    /// The cloud save without its waits, for the end of the run. Its copies go from memory, not through mirror files, so
-    /// that a disk too full for the last save still lets the play reach the cloud.
+    /// The end of the run's save, with the copies for its last upload taken at the same moment. The copies go from memory,
+    /// not through mirror files, so that a disk too full for the save still lets the play reach the cloud.
     /// </summary>
-    public void UploadAtQuit()
-    {
-        if (_mayUpload)
-            Upload(TakeCopies<List<KeyValuePair<string, string>>>(() =>
-                [.. SaveFiles.All.Select(section => KeyValuePair.Create(section.CloudKey(UID), SaveSystem.MirrorText(section)))]));
-    }
+    /// <returns>The copies, or null where this run may not upload; and whether the save reached the disk.</returns>
+    public (List<KeyValuePair<string, string>>? Copies, bool IsSaved) SaveForEnding() => _mayUpload
+        ? TakeCopies<List<KeyValuePair<string, string>>?>(() =>
+            [.. SaveFiles.All.Select(section => KeyValuePair.Create(section.CloudKey(UID), SaveSystem.MirrorText(section)))])
+        : (null, SaveSystem.SaveAll());
+
+    /// <summary>The three copies go in one request, which the backend takes whole or not at all.</summary>
+    public void Upload(List<KeyValuePair<string, string>> copies, Action<BackendAnswer> answered) =>
+        _plugin.StorageSave(copies, isPrivate: false, answered);
 
     public IEnumerable<Wait> CoroOnlineLoadData()
     {
@@ -77,13 +83,13 @@ public sealed partial class BackendManager
         return true;
     });
 
-    private static T TakeCopies<T>(Func<T> take)
+    /// <returns>The copies, and whether the local save after them reached the disk.</returns>
+    private static (T Copies, bool IsSaved) TakeCopies<T>(Func<T> take)
     {
         ItemManager.GrantUnrevealed();
         SaveSystem.CountSave();
         var copies = take();
-        SaveSystem.SaveJustAheadOfCloud();
-        return copies;
+        return (copies, SaveSystem.SaveJustAheadOfCloud());
     }
 
     private void UploadMirrors()
@@ -98,11 +104,9 @@ public sealed partial class BackendManager
         }
     }
 
-    /// <summary>The three copies go in one request, which the backend takes whole or not at all.</summary>
-    private void Upload(List<KeyValuePair<string, string>> copies) =>
-        _plugin.StorageSave(copies, isPrivate: false, answer =>
-        {
-            if (!answer.IsSuccess)
-                Log.Warning($"Could not upload the save: {answer.Message}");
-        });
+    private void Upload(List<KeyValuePair<string, string>> copies) => Upload(copies, answer =>
+    {
+        if (!answer.IsSuccess)
+            Log.Warning($"Could not upload the save: {answer.Message}");
+    });
 }

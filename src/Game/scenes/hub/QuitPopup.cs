@@ -13,9 +13,9 @@ internal static class QuitPopup
                 Row(50,
                     TextButton("GameQuitPopupUIApplyButton", "종료", hub.GameQuitPopupUIApplyButton),
                     TextButton("GameQuitPopupUICloseButton", "취소", hub.GameQuitPopupUICloseButton, Teal))).At(0, -20)));
-        layers.Popups.With(hub.UnsavedQuitPopupUI = Popup("UnsavedQuitPopupUI", "저장 실패", 1300, 640,
+        layers.Popups.With(hub.UnsavedQuitPopupUI = Popup("UnsavedQuitPopupUI", "저장 실패", 1300, 720,
             Column(30,
-                hub.UnsavedQuitPopupUIText = Text("", 1160, 270, size: 46),
+                hub.UnsavedQuitPopupUIText = Text("", 1160, 350, size: 46),
                 Row(50,
                     TextButton("UnsavedQuitPopupUIRetryButton", "다시 시도", hub.UnsavedQuitPopupUIRetryButton, Teal),
                     TextButton("UnsavedQuitPopupUIQuitButton", "저장 없이 종료", hub.UnsavedQuitPopupUIQuitButton))).At(0, -20)));

@@ -80,7 +80,7 @@ public sealed partial class IOSystem
         {
             if (Folder.IsNotAFile(section.Local))
             {
-                Log.Error($"{section.Local.Name} is not a file.");
+                Log.Error($"{Folder.PathOf(section.Local)} is not a file.");
                 if (Folder.MoveNonFileAside(section.Local, "not-a-file"))
                     damaged.Add(section);
                 else

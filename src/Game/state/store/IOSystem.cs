@@ -70,12 +70,14 @@ public sealed partial class IOSystem : Component
     /// cloud wins a tie and board saves do not count, so otherwise a crash would trade a newer board for the cloud's.
     /// The store's counter stays, and with it the comparison between devices.
     /// </summary>
-    internal void SaveJustAheadOfCloud()
+    /// <returns>Whether the save reached the disk.</returns>
+    internal bool SaveJustAheadOfCloud()
     {
         var count = Store.LocalSaveCount;
         Store.LocalSaveCount = MathF.BitIncrement(count);
-        Commit(SaveFiles.All, advancesCounter: false);
+        var isSaved = Commit(SaveFiles.All, advancesCounter: false);
         Store.LocalSaveCount = count;
+        return isSaved;
     }
 
     private bool Commit(IReadOnlyCollection<SaveSection> sections, bool advancesCounter)

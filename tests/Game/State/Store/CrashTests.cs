@@ -68,7 +68,7 @@ public sealed class CrashTests : IDisposable
         }
         ),
         ["a pause"] = (Earn, Change, game => game.Runtime.SetPaused(true)),
-        ["a quit"] = (Earn, Change, game => game.Run.Quit()),
+        ["a quit"] = (Earn, Change, game => game.Run.Quit("the window was closed")),
         ["the quit popup"] = (Earn, Change, game =>
         {
             game.Escape();

@@ -63,6 +63,7 @@ public sealed class PlantedFileTests : IDisposable
         }
 
         AssertPlaysOnAndSaves(mark: 2);
+        Assert.Contains(Phone.Log.Lines, line => line.StartsWith($"Moved {Phone.DataFolder}/Sle.sav to {Phone.DataFolder}/set-aside-"));
         Assert.All(Directory.GetFiles(_outside).Append(inside), file => Assert.Equal(Canary, File.ReadAllText(file)));
         Assert.All(SaveNames, name => Assert.NotEqual(EntryKind.Other, new DiskFileSystem().KindOf(Phone.DataFolder + name)));
     }
@@ -71,6 +72,9 @@ public sealed class PlantedFileTests : IDisposable
     [InlineData("a record too large to be one", "")]
     [InlineData("a decided new file that is empty", "save commit 1\n/Sle.sav\n")]
     [InlineData("a decided new file that holds no save", "save commit 1\n/Sle.sav\n/SEle.sav\n")]
+    [InlineData("a name cut by a NUL", "save commit 1\n/Sle.sav\0\n/SEle.sav\n")]
+    [InlineData("a name with a control letter", "save commit 1\n/SEle.sav\n/Sle.sav\u0007\n")]
+    [InlineData("a name too long for the disk", "save commit 1\n/SEle.sav\n/Sle.savxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx\n")]
     public void ARecordOrANewFileThatTheGameDidNotWriteChangesNoSave(string plant, string record)
     {
         Play(Phone, mark: 1).Quit();

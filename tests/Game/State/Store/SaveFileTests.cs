@@ -212,8 +212,47 @@ public sealed class SaveFileTests : IDisposable
         Mark(Phone.Store, 2);
         QuitByPopup(Phone, confirmsUnsaved: true);
         Assert.Contains(Phone.Log.Lines, line => line.StartsWith("The last save failed"));
+        Assert.Contains("서버에 올라간 경우에만 이어집니다", Phone.Hub.UnsavedQuitPopupUIText.Text);
         Phone.Quit();
+        Assert.Contains(Phone.Log.Lines, line => line.Contains(": the save failed, so the files on the disk hold the play up to their last save; it is uploaded."));
         Assert.Equal((2, 2, 2), Loaded(Phone));
+    }
+
+    /// <summary>The close's own save is the run's last: the end writes each file once, and says so.</summary>
+    [Fact]
+    public void AClosedWindowWritesEachFileOnceAndTheLogSaysWhatWasKept()
+    {
+        var disk = new CountingDisk();
+        Play(Phone, mark: 1).Run.Services.Files = disk;
+        Mark(Phone.Store, 2);
+        Assert.True(Phone.Run.Close());
+        Phone.Run.Quit("the window was closed");
+        Assert.Equal(SaveFiles.All.Select(section => section.Local.Name + ".tmp"), disk.Written.Select(Path.GetFileName).Select(name => "/" + name).Where(name => name.EndsWith(".sav.tmp")));
+        Assert.Contains("The run ends (the window was closed): the play is saved; it is uploaded.", Phone.Log.Lines);
+        Phone.Kill();
+        Phone.Settings.Services.BackendDatabase = "empty.db";
+        Assert.Equal((2, 2, 2), Loaded(Phone));
+    }
+
+    private sealed class CountingDisk : IFileSystem
+    {
+        private readonly DiskFileSystem _disk = new();
+
+        public List<string> Written { get; } = [];
+
+        public EntryKind KindOf(string path) => _disk.KindOf(path);
+
+        public byte[] Read(string path, int mostBytes) => _disk.Read(path, mostBytes);
+
+        public void Write(string path, byte[] content)
+        {
+            Written.Add(path);
+            _disk.Write(path, content);
+        }
+
+        public void Move(string from, string to) => _disk.Move(from, to);
+
+        public void Delete(string path) => _disk.Delete(path);
     }
 
     [Theory]
