@@ -50,7 +50,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
         {
             if (IsSignedIn)
             {
-                ResendPendingRequests();
+                SendAwaited();
                 PostBoxItemInit();
             }
             TellOfCloudNews();
