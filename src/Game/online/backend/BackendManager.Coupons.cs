@@ -38,7 +38,7 @@ public sealed partial class BackendManager
         if (verdict == Verdict.Refused)
         {
             TellRefusal(request, answer, listener, hub);
-            SaveMain();
+            SaveSettled();
             return;
         }
         if (listener == Listener.Asker)
@@ -56,7 +56,7 @@ public sealed partial class BackendManager
             Log.Warning($"The coupon {request.Subject} names the item {itemCode}, which the game does not know.");
             hub.RefuseCoupon();
         }
-        SaveGrant();
+        SaveSettled(isGrant: true);
     }
 
     private static void TellRefusal(PendingRequest request, BackendAnswer answer, Listener listener, GameSceneManager hub)

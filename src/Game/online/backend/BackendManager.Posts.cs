@@ -48,11 +48,11 @@ public sealed partial class BackendManager
         {
             if (listener == Listener.Promised)
                 Tell(RequestWords.Post.Refused);
-            SaveMain();
+            SaveSettled();
             return;
         }
         OnGameDatabase.Instance.OnGetRewardItem(request.RewardId, GrantTag.Popup, request.Count);
-        SaveGrant();
+        SaveSettled(isGrant: true);
         PostManager.Instance.PostListCheck();
     }
 

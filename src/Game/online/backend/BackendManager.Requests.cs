@@ -15,6 +15,8 @@ public sealed partial class BackendManager
     private float _resendSeconds = FirstResendSeconds;
     private bool _isResendPlanned;
     private bool _isCloudSavePlanned;
+    private bool _hasUnsavedSettlement;
+    private bool _hasUnsavedGrant;
 
     /// <summary>Records the request and sends it, or tells the player why it was not.</summary>
     /// <param name="word">What the player is told in place of an answer: the texts of a coupon or of a post.</param>
@@ -59,6 +61,7 @@ public sealed partial class BackendManager
         if (listener == Listener.Asker)
             Tell(word.Later);
         PlanResend();
+        SaveWhenQuiet();
         return false;
     }
 
@@ -66,14 +69,28 @@ public sealed partial class BackendManager
     private static Verdict Judge(BackendAnswer answer, bool isWellFormed) =>
         GameSceneManager.Exists ? Of(answer, isWellFormed) : Verdict.Unanswered;
 
-    /// <summary>The reward is in the store: the main and equipment files take it together, and the cloud soon after.</summary>
-    private void SaveGrant()
+    /// <summary>
+    /// The requests settled while others are on their way are saved with the last answer, so that many sent at once take
+    /// one save: until then each stays on the disk as awaited, and a crash sends it again. A reward goes in the main and
+    /// equipment files together, and to the cloud soon after.
+    /// </summary>
+    private void SaveSettled(bool isGrant = false)
     {
-        SaveSystem.SaveTogether(SaveFiles.Main, SaveFiles.Equip);
-        if (_isCloudSavePlanned)
+        _hasUnsavedSettlement = true;
+        _hasUnsavedGrant |= isGrant;
+        SaveWhenQuiet();
+    }
+
+    private void SaveWhenQuiet()
+    {
+        if (!_hasUnsavedSettlement || !_requests.IsQuiet)
             return;
-        _isCloudSavePlanned = true;
-        Start(_coroCloudSaveAfterGrant());
+        SaveSystem.SaveTogether(SaveFiles.Main, SaveFiles.Equip);
+        _hasUnsavedSettlement = false;
+        var isUploadDue = _hasUnsavedGrant && !_isCloudSavePlanned;
+        (_hasUnsavedGrant, _isCloudSavePlanned) = (false, _isCloudSavePlanned || isUploadDue);
+        if (isUploadDue)
+            Start(_coroCloudSaveAfterGrant());
     }
 
     private IEnumerable<Wait> _coroCloudSaveAfterGrant()

@@ -64,6 +64,9 @@ internal sealed class RewardRequests
         return true;
     }
 
+    /// <summary>No send waits for its answer.</summary>
+    public bool IsQuiet => _inFlight.Count == 0;
+
     /// <returns>False while an earlier send of it waits for its answer.</returns>
     public bool BeginSend(PendingRequest request) => _inFlight.Add(request.Id);
 
