@@ -186,6 +186,24 @@ public sealed class CouponAndPostTests : IDisposable
         Assert.Equal(300, Phone.Store.Dia);
     }
 
+    /// <summary>Many refusals on both devices push nothing out of what the save remembers of its grants.</summary>
+    [Fact]
+    public void AGrantIsNotPaidAgainWhenTheDeviceReturnsAfterManyRefusals()
+    {
+        Household.Play(Phone);
+        Redeem("DIAMOND");
+        foreach (var typo in Enumerable.Range(0, 99))
+            BackendManager.Instance.SendCoupon($"TYPO{typo}");
+        Phone.Wait(2);
+        Phone.Quit();
+        Household.Play(_home.Tablet);
+        BackendManager.Instance.SendCoupon("TYPO");
+        _home.Tablet.Wait(2);
+        _home.Tablet.Quit();
+        Household.Play(Phone);
+        Assert.Equal(300, Phone.Store.Dia);
+    }
+
     [Fact]
     public void TheBoxesOfACouponAreSavedWithItBeforeTheyOpen()
     {
