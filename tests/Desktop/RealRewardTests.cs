@@ -1,0 +1,218 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+using ProjectSaltmarrow.Driver;
+using ProjectSaltmarrow.Services;
+using ProjectSaltmarrow.State;
+using Xunit.Abstractions;
+
+namespace ProjectSaltmarrow.Tests.Desktop;
+
+/// <summary>
+/// Two data folders on one backend file. The real program redeems a coupon or claims a post, and is killed with SIGKILL
+/// as soon as the backend has committed it, before its answer is saved. At its next launch another program takes the
+/// database the moment the game scene has signed in, and holds it past the lock wait, so that the request sent again
+/// fails; the game must send it again later in the run, and the reward arrive exactly once on both devices.
+/// TINDERGLADE_REWARD_RUNS sets how many runs; they take turns between a coupon and a post.
+/// </summary>
+public sealed class RealRewardTests(ITestOutputHelper output)
+{
+    private const int Desktops = 5, CouponDiamonds = 300, PostDiamonds = 100;
+
+    private static readonly Lock Headless = new();
+
+    private static int Runs =>
+        int.TryParse(Environment.GetEnvironmentVariable("TINDERGLADE_REWARD_RUNS"), out var runs) ? runs : 2;
+
+    [LinuxFact]
+    public async Task ARewardWhoseAnswerWasLostArrivesOnceThoughItsResendMeetsAHeldDatabase()
+    {
+        var places = RealCrashTests.Places.Measure();
+        var results = new ConcurrentBag<(string Moment, string? Fault)>();
+        var next = -1;
+        await Task.WhenAll(Enumerable.Range(0, Desktops).Select(_ => Task.Factory.StartNew(() =>
+        {
+            using var desktop = new VirtualDesktop();
+            for (int run; (run = Interlocked.Increment(ref next)) < Runs;)
+            {
+                try
+                {
+                    results.Add(LoseOnce(desktop, places, run));
+                }
+                catch (Exception fault) when (fault is not Xunit.Sdk.XunitException)
+                {
+                    results.Add(("never", $"run {run}: the play broke off: {fault}"));
+                }
+            }
+        }, TaskCreationOptions.LongRunning)));
+
+        foreach (var group in results.GroupBy(result => result.Moment).OrderBy(group => group.Key))
+            output.WriteLine($"{group.Key}: {group.Count()}");
+        Assert.Equal(Runs, results.Count);
+        foreach (var fault in results.Select(result => result.Fault).OfType<string>())
+            output.WriteLine(fault);
+        Assert.Empty(results.Select(result => result.Fault).OfType<string>());
+    }
+
+    /// <returns>What befell the request, and what was wrong with the reward, if anything.</returns>
+    private static (string Moment, string? Fault) LoseOnce(VirtualDesktop desktop, RealCrashTests.Places places, int run)
+    {
+        var home = Directory.CreateTempSubdirectory("reward-lost").FullName;
+        try
+        {
+            var backend = Path.Combine(home, "shared.db");
+            var (phone, tablet) = (Device(home, "phone", backend), Device(home, "tablet", backend));
+            var isCoupon = run % 2 == 0;
+            var what = isCoupon ? "coupon" : "post";
+            var reward = isCoupon ? CouponDiamonds : PostDiamonds;
+            Headlessly(phone, game =>
+            {
+                game.Launch().EnterGame().Wait(8);
+                return 0;
+            });
+
+            using (var game = desktop.Play(phone))
+            {
+                var window = desktop.WindowOf(game);
+                game.WaitForTheFirstCloudSave();
+                var play = new RealPlay(desktop, window, Task.Delay(Timeout.Infinite), pauseMilliseconds: 1500);
+                if (isCoupon)
+                    play.Click(places.Options, places.Config, places.Coupons, places.CouponField).Type("DIAMOND");
+                else
+                    play.Click(places.Postbox);
+                KillAfterTheCommit(desktop, game, window, home, isCoupon ? places.CouponApply : places.FirstPost);
+            }
+            var isAnswerLost = Diamonds(phone) == 0;
+
+            using (var held = new HeldAtSignIn(home, phone))
+            using (var game = desktop.Play(phone))
+            {
+                var waited = System.Diagnostics.Stopwatch.StartNew();
+                game.WaitUntil(() => Diamonds(phone) > 0 || waited.Elapsed > TimeSpan.FromSeconds(40));
+                if (!held.HasHeld || !game.HasLogged("could not be checked now"))
+                    return ($"{what}: the resend did not meet the held database", null);
+                desktop.Xdotool($"windowactivate --sync {desktop.WindowOf(game)} key alt+F4");
+                game.WaitForExit();
+            }
+            var moment = $"{what}: {(isAnswerLost ? "answer lost" : "answer saved before the kill")}, resend held";
+            var found = (Diamonds(phone), Headlessly(phone, Continued), Headlessly(tablet, Continued), Redemptions(backend, isCoupon));
+            return found == (reward, reward, reward, 1) ? (moment, null) : (moment, $"run {run}, {moment}: found {found}");
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    /// <summary>Clicks, and kills the program as soon as the backend's file has taken what the click asked for.</summary>
+    private static void KillAfterTheCommit(VirtualDesktop desktop, GameProcess game, string window, string home, System.Numerics.Vector2 at)
+    {
+        using var watcher = new FileSystemWatcher(home, "shared.db-journal");
+        var killed = new TaskCompletionSource();
+        watcher.Deleted += (_, _) =>
+        {
+            game.Kill();
+            killed.TrySetResult();
+        };
+        watcher.EnableRaisingEvents = true;
+        desktop.Xdotool($"{desktop.MoveTo(window, at)} click 1");
+        if (!killed.Task.Wait(TimeSpan.FromSeconds(30)))
+            throw new TimeoutException("The backend took nothing.");
+    }
+
+    /// <summary>The diamonds of the device's main file.</summary>
+    private static int Diamonds(string folder)
+    {
+        var settings = GameSettings.Load(GameDriver.ShippedContent.Folder, folder);
+        var saves = new SaveFolder(folder, settings.Services.SavePassword, TimeProvider.System);
+        return saves.Load(SaveFiles.Main.Local).Get<int>("dia");
+    }
+
+    private static int Continued(GameDriver game)
+    {
+        game.Launch().EnterGame().Wait(8);
+        return game.Store.Dia;
+    }
+
+    private static int Redemptions(string backend, bool isCoupon)
+    {
+        using var database = new SqliteConnection($"Data Source={backend};Pooling=False");
+        database.Open();
+        using var count = database.CreateCommand();
+        count.CommandText = isCoupon ? "SELECT COUNT(*) FROM redeemed_coupons" : "SELECT COUNT(*) FROM posts WHERE is_used";
+        return Convert.ToInt32(count.ExecuteScalar());
+    }
+
+    private static string Device(string home, string name, string backend)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home, name)).FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.json"),
+            $$"""{ "Services": { "BackendDatabase": "{{backend}}", "BackendLockWaitSeconds": 1 } }""");
+        return folder;
+    }
+
+    private static T Headlessly<T>(string folder, Func<GameDriver, T> play)
+    {
+        lock (Headless)
+        {
+            using var game = new GameDriver(dataFolder: folder);
+            Log.Sink = game.Log;
+            var result = play(game);
+            game.Kill();
+            return result;
+        }
+    }
+
+    /// <summary>
+    /// Another program that takes the backend's file as soon as the game scene's sign-in has written to it, before the
+    /// requests that it sends again, and lets go of it after twice the lock wait.
+    /// </summary>
+    private sealed class HeldAtSignIn : IDisposable
+    {
+        private readonly FileSystemWatcher _watcher;
+        private readonly SqliteConnection _other;
+        private readonly string _log;
+
+        public HeldAtSignIn(string home, string device)
+        {
+            _log = Path.Combine(device, "game.log");
+            _other = new SqliteConnection($"Data Source={Path.Combine(home, "shared.db")};Pooling=False");
+            _other.Open();
+            _watcher = new FileSystemWatcher(home, "shared.db-journal");
+            _watcher.Deleted += (_, _) => Hold();
+            _watcher.EnableRaisingEvents = true;
+        }
+
+        public bool HasHeld { get; private set; }
+
+        public void Dispose()
+        {
+            _watcher.Dispose();
+            _other.Dispose();
+        }
+
+        private void Hold()
+        {
+            lock (_other)
+            {
+                if (HasHeld || !LogHolds($"Loaded {GameManager.GameSceneName}."))
+                    return;
+                using var hold = _other.CreateCommand();
+                hold.CommandText = "BEGIN IMMEDIATE";
+                hold.ExecuteNonQuery();
+                HasHeld = true;
+            }
+            Task.Delay(TimeSpan.FromSeconds(2)).ContinueWith(_ =>
+            {
+                using var release = _other.CreateCommand();
+                release.CommandText = "ROLLBACK";
+                release.ExecuteNonQuery();
+            });
+        }
+
+        private bool LogHolds(string line)
+        {
+            using var log = new StreamReader(new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            return log.ReadToEnd().Contains(line);
+        }
+    }
+}
