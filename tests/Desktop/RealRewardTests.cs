@@ -59,17 +59,19 @@ public sealed class RealRewardTests(ITestOutputHelper output)
             }
             var isAnswerLost = Diamonds(phone) == 0;
 
+            bool metHold;
             using (var held = new HeldAtSignIn(home, phone))
             using (var game = desktop.Play(phone))
             {
                 var waited = System.Diagnostics.Stopwatch.StartNew();
                 game.WaitUntil(() => Diamonds(phone) > 0 || waited.Elapsed > TimeSpan.FromSeconds(40));
-                if (!held.HasHeld || !game.HasLogged("could not be checked now"))
-                    return ($"{what}: the resend did not meet the held database", null);
+                metHold = held.HasHeld && game.HasLogged("could not be checked now");
                 desktop.Xdotool($"windowactivate --sync {desktop.WindowOf(game)} key alt+F4");
                 game.WaitForExit();
             }
-            var moment = $"{what}: {(isAnswerLost ? "answer lost" : "answer saved before the kill")}, resend held";
+            // An answer that came before the kill leaves nothing to send again.
+            var moment = $"{what}: {(isAnswerLost ? "answer lost" : "answer saved before the kill")}, "
+                + (metHold ? "resend met the held database" : "no resend met the held database");
             var found = (Diamonds(phone), Headlessly(phone, Continued), Headlessly(tablet, Continued), Redemptions(backend, isCoupon));
             return found == (reward, reward, reward, 1) ? (moment, null) : (moment, $"run {run}, {moment}: found {found}");
         }
@@ -84,8 +86,12 @@ public sealed class RealRewardTests(ITestOutputHelper output)
     {
         using var watcher = new FileSystemWatcher(home, "shared.db-journal");
         var killed = new TaskCompletionSource();
-        watcher.Deleted += (_, _) =>
+        var journal = Path.Combine(home, "shared.db-journal");
+        // The commit deletes the journal; the game takes the answer at its next step, some milliseconds later.
+        watcher.Created += (_, _) =>
         {
+            while (File.Exists(journal))
+                Thread.SpinWait(10);
             game.Kill();
             killed.TrySetResult();
         };
@@ -139,11 +145,13 @@ public sealed class RealRewardTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Another program that takes the backend's file as soon as the game scene's sign-in has written to it, before the
-    /// requests that it sends again, and lets go of it after twice the lock wait.
+    /// Another program that takes the backend's file as soon as the game scene's sign-in has written to it, so that the
+    /// sign-in fails, and holds it past the first time that the game sends its requests again, five seconds later.
     /// </summary>
     private sealed class HeldAtSignIn : IDisposable
     {
+        private const int HoldSeconds = 9;
+
         private readonly FileSystemWatcher _watcher;
         private readonly SqliteConnection _other;
         private readonly string _log;
@@ -177,7 +185,7 @@ public sealed class RealRewardTests(ITestOutputHelper output)
                 hold.ExecuteNonQuery();
                 HasHeld = true;
             }
-            Task.Delay(TimeSpan.FromSeconds(2)).ContinueWith(_ =>
+            Task.Delay(TimeSpan.FromSeconds(HoldSeconds)).ContinueWith(_ =>
             {
                 using var release = _other.CreateCommand();
                 release.CommandText = "ROLLBACK";
