@@ -64,7 +64,7 @@ public sealed class RealRewardTests(ITestOutputHelper output)
             using (var game = desktop.Play(phone))
             {
                 var waited = System.Diagnostics.Stopwatch.StartNew();
-                game.WaitUntil(() => Diamonds(phone) > 0 || waited.Elapsed > TimeSpan.FromSeconds(40));
+                game.WaitUntil(() => Diamonds(phone) > 0 || waited.Elapsed > TimeSpan.FromSeconds(90));
                 metHold = held.HasHeld && game.HasLogged("could not be checked now");
                 desktop.Xdotool($"windowactivate --sync {desktop.WindowOf(game)} key alt+F4");
                 game.WaitForExit();
@@ -145,20 +145,25 @@ public sealed class RealRewardTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Another program that takes the backend's file as soon as the game scene's sign-in has written to it, so that the
-    /// sign-in fails, and holds it past the first time that the game sends its requests again, five seconds later.
+    /// Another program that takes the backend's file for writing as soon as the sign-in has written to it, in the login
+    /// scene, so that the download goes on; from the game scene on it takes it whole, and holds it until the game has
+    /// found that it could not send its requests again, or for a minute at most.
     /// </summary>
     private sealed class HeldAtSignIn : IDisposable
     {
-        private const int HoldSeconds = 9;
-
+        private const string Failed = "could not be checked now";
         private readonly FileSystemWatcher _watcher;
         private readonly SqliteConnection _other;
         private readonly string _log;
 
+        /// <summary>Where this launch's lines begin in the log.</summary>
+        private readonly long _logged;
+        private Task _release = Task.CompletedTask;
+
         public HeldAtSignIn(string home, string device)
         {
             _log = Path.Combine(device, "game.log");
+            _logged = new FileInfo(_log).Length;
             _other = new SqliteConnection($"Data Source={Path.Combine(home, "shared.db")};Pooling=False");
             _other.Open();
             _watcher = new FileSystemWatcher(home, "shared.db-journal");
@@ -171,6 +176,7 @@ public sealed class RealRewardTests(ITestOutputHelper output)
         public void Dispose()
         {
             _watcher.Dispose();
+            _release.Wait();
             _other.Dispose();
         }
 
@@ -178,25 +184,41 @@ public sealed class RealRewardTests(ITestOutputHelper output)
         {
             lock (_other)
             {
-                if (HasHeld || !LogHolds($"Loaded {GameManager.GameSceneName}."))
+                if (HasHeld)
                     return;
-                using var hold = _other.CreateCommand();
-                hold.CommandText = "BEGIN IMMEDIATE";
-                hold.ExecuteNonQuery();
+                Run("BEGIN IMMEDIATE");
                 HasHeld = true;
+                _release = Task.Run(async () =>
+                {
+                    var isExclusive = false;
+                    for (var waited = 0; waited < 3000 && !Logged(Failed); waited++)
+                    {
+                        // A request sent again that only reads what the backend answered first must meet the hold too.
+                        if (!isExclusive && Logged($"Loaded {GameManager.GameSceneName}."))
+                        {
+                            Run("ROLLBACK");
+                            Run("BEGIN EXCLUSIVE");
+                            isExclusive = true;
+                        }
+                        await Task.Delay(20);
+                    }
+                    Run("ROLLBACK");
+                });
             }
-            Task.Delay(TimeSpan.FromSeconds(HoldSeconds)).ContinueWith(_ =>
-            {
-                using var release = _other.CreateCommand();
-                release.CommandText = "ROLLBACK";
-                release.ExecuteNonQuery();
-            });
         }
 
-        private bool LogHolds(string line)
+        private void Run(string sql)
         {
-            using var log = new StreamReader(new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-            return log.ReadToEnd().Contains(line);
+            using var command = _other.CreateCommand();
+            command.CommandText = sql;
+            command.ExecuteNonQuery();
+        }
+
+        private bool Logged(string line)
+        {
+            using var file = new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            file.Position = _logged;
+            return new StreamReader(file).ReadToEnd().Contains(line);
         }
     }
 }
