@@ -8,9 +8,9 @@ namespace ProjectSaltmarrow.Tests.Desktop;
 
 /// <summary>
 /// Two data folders on one backend file. The real program redeems a coupon or claims a post, and is killed with SIGKILL
-/// as soon as the backend has committed it, before its answer is saved. At its next launch another program takes the
-/// database the moment the game scene has signed in, and holds it past the lock wait, so that the request sent again
-/// fails; the game must send it again later in the run, and the reward arrive exactly once on both devices.
+/// just after the backend has committed it, before the game has taken its answer. At its next launch another program
+/// holds the database past the lock wait, from the sign-in until the request sent again has failed; the game must send it
+/// again later in the run, and the reward arrive exactly once on both devices.
 /// TINDERGLADE_REWARD_RUNS sets how many runs; they take turns between a coupon and a post.
 /// </summary>
 public sealed class RealRewardTests(ITestOutputHelper output)
@@ -145,9 +145,8 @@ public sealed class RealRewardTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Another program that takes the backend's file for writing as soon as the sign-in has written to it, in the login
-    /// scene, so that the download goes on; from the game scene on it takes it whole, and holds it until the game has
-    /// found that it could not send its requests again, or for a minute at most.
+    /// Another program that takes the backend's file whole as soon as the sign-in has written to it, in the login scene,
+    /// and holds it until the game has found that it could not send its requests again, or for a minute at most.
     /// </summary>
     private sealed class HeldAtSignIn : IDisposable
     {
@@ -186,22 +185,13 @@ public sealed class RealRewardTests(ITestOutputHelper output)
             {
                 if (HasHeld)
                     return;
-                Run("BEGIN IMMEDIATE");
+                // Whole, so that a request sent again that only reads what the backend answered first meets it too.
+                Run("BEGIN EXCLUSIVE");
                 HasHeld = true;
                 _release = Task.Run(async () =>
                 {
-                    var isExclusive = false;
                     for (var waited = 0; waited < 3000 && !Logged(Failed); waited++)
-                    {
-                        // A request sent again that only reads what the backend answered first must meet the hold too.
-                        if (!isExclusive && Logged($"Loaded {GameManager.GameSceneName}."))
-                        {
-                            Run("ROLLBACK");
-                            Run("BEGIN EXCLUSIVE");
-                            isExclusive = true;
-                        }
                         await Task.Delay(20);
-                    }
                     Run("ROLLBACK");
                 });
             }
