@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.State;
@@ -14,8 +13,6 @@ namespace ProjectSaltmarrow.Tests.Desktop;
 /// </summary>
 public sealed class RealCloudTests(ITestOutputHelper output)
 {
-    private const int Desktops = 5;
-
     private static readonly Lock Headless = new();
 
     private static int Runs =>
@@ -25,30 +22,7 @@ public sealed class RealCloudTests(ITestOutputHelper output)
     public async Task AnUploadCutAtAnyPointLeavesTheOtherDeviceAWholeSave()
     {
         var places = RealCrashTests.Places.Measure();
-        var results = new ConcurrentBag<(string Moment, string? Fault)>();
-        var next = -1;
-        await Task.WhenAll(Enumerable.Range(0, Desktops).Select(_ => Task.Factory.StartNew(() =>
-        {
-            using var desktop = new VirtualDesktop();
-            for (int run; (run = Interlocked.Increment(ref next)) < Runs;)
-            {
-                try
-                {
-                    results.Add(CutOnce(desktop, places, run));
-                }
-                catch (Exception fault) when (fault is not Xunit.Sdk.XunitException)
-                {
-                    results.Add(("never", $"run {run}: the play broke off: {fault}"));
-                }
-            }
-        }, TaskCreationOptions.LongRunning)));
-
-        foreach (var group in results.GroupBy(result => result.Moment).OrderBy(group => group.Key))
-            output.WriteLine($"{group.Key}: {group.Count()}");
-        Assert.Equal(Runs, results.Count);
-        foreach (var fault in results.Select(result => result.Fault).OfType<string>())
-            output.WriteLine(fault);
-        Assert.Empty(results.Select(result => result.Fault).OfType<string>());
+        await DesktopRuns.Play(Runs, (desktop, run) => CutOnce(desktop, places, run), output);
     }
 
     /// <returns>Where the upload was cut, and what the other device found wrong, if anything.</returns>

@@ -76,7 +76,7 @@ public sealed class RealCrashTests(ITestOutputHelper output)
     internal sealed record Places(
         Vector2 Shop, Vector2 Draw, Vector2 Rebirth, Vector2 RebirthApply, Vector2 EquipTab, Vector2 FirstWeapon,
         Vector2 Merge, Vector2 EquipClose, Vector2 Options, Vector2 Config, Vector2 Coupons, Vector2 CouponField,
-        Vector2 CouponApply)
+        Vector2 CouponApply, Vector2 Postbox, Vector2 FirstPost)
     {
         public static Places Measure()
         {
@@ -100,6 +100,11 @@ public sealed class RealCrashTests(ITestOutputHelper output)
             game.Tap(Item(1));
             var (merge, close) = (game.Reach(Screen.EquipPopupUIUpgradeButtonComp), game.Reach(game.Find("EquipPopupUICloseButton")));
             game.Tap("EquipPopupUICloseButton");
+            var postbox = game.Reach(game.Find("PostButton"));
+            game.Tap("PostButton");
+            game.Wait(1);
+            var firstPost = game.Reach(ProjectSaltmarrow.Progression.PostSystem.PostEnt.PostCompList[0].PostGetButton);
+            game.Tap("PostPopupUICloseButton");
             var options = new List<Vector2>();
             foreach (var control in (string[])["Button", "PopupUIConfigButton", "PopupUICouponButton", "PopupUICouponInputField"])
             {
@@ -107,7 +112,8 @@ public sealed class RealCrashTests(ITestOutputHelper output)
                 game.Tap($"Option{control}");
             }
             return new(shop, draw, rebirth, apply, equipTab, weapon, merge, close,
-                options[0], options[1], options[2], options[3], game.Reach(game.Find("OptionPopupUICouponApplyButton")));
+                options[0], options[1], options[2], options[3], game.Reach(game.Find("OptionPopupUICouponApplyButton")), postbox,
+                firstPost);
         }
     }
 

@@ -27,7 +27,7 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
     public BackendAnswer Save(string user, IReadOnlyList<KeyValuePair<string, string>> values, bool isPrivate)
     {
         if (values.Any(each => !each.Key.StartsWith(user + "_", StringComparison.Ordinal)))
-            return BackendAnswer.Failure("The key is not this user's.");
+            return BackendAnswer.Refusal("The key is not this user's.");
         database.Together(() =>
         {
             foreach (var (key, value) in values)
@@ -46,7 +46,7 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
         IBackendClient.AppVersionKey => Value(rules.LowestVersion),
         _ => database.Query(
             "SELECT value, is_private AND owner <> ?2 FROM storage WHERE key = ?1",
-            row => row.GetBoolean(1) ? BackendAnswer.Failure("The value is private.") : Value(row.GetString(0)),
+            row => row.GetBoolean(1) ? BackendAnswer.Refusal("The value is private.") : Value(row.GetString(0)),
             key, user).SingleOrDefault() ?? BackendAnswer.Absent(),
     };
 
@@ -59,7 +59,7 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
             row => (Key: row.GetString(0), Value: row.GetString(1), IsHidden: row.GetBoolean(2)),
             [user, .. keys]);
         if (rows.Any(row => row.IsHidden))
-            return BackendAnswer.Failure("The value is private.");
+            return BackendAnswer.Refusal("The value is private.");
         var values = new JsonObject();
         foreach (var (key, value, _) in rows)
             values[key] = value;
@@ -95,7 +95,7 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
             return BackendAnswer.Success();
         return IsRepeat("SELECT 1 FROM posts WHERE id = ?1 AND owner = ?2 AND is_used AND request = ?3", postId, user, request)
             ? BackendAnswer.Success()
-            : BackendAnswer.Failure("This user has no such post.");
+            : BackendAnswer.Refusal("This user has no such post.");
     }
 
     /// <summary>
@@ -108,11 +108,11 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
         if (RedeemedBy(user, code, request) is var (itemCode, itemCount))
             return Reward(itemCode ?? coupon?.ItemCode, itemCount ?? coupon?.ItemCount);
         if (coupon is null)
-            return BackendAnswer.Failure("There is no such coupon.");
+            return BackendAnswer.Refusal("There is no such coupon.");
         var isRedeemed = database.Change(
             "INSERT OR IGNORE INTO redeemed_coupons (user, code, request, item_code, item_count) VALUES (?1, ?2, ?3, ?4, ?5)",
             user, coupon.Code, request, coupon.ItemCode, coupon.ItemCount);
-        return isRedeemed ? Reward(coupon.ItemCode, coupon.ItemCount) : BackendAnswer.Failure("The coupon was already redeemed.");
+        return isRedeemed ? Reward(coupon.ItemCode, coupon.ItemCount) : BackendAnswer.Refusal("The coupon was already redeemed.");
     }
 
     /// <summary>The first message that the user has not had. One at a time: on screen each replaces the last.</summary>
@@ -134,7 +134,7 @@ internal sealed class BackendServer(BackendDatabase database, OperatorFile rules
             user, code, request).SingleOrDefault();
 
     private static BackendAnswer Reward(string? itemCode, int? itemCount) => itemCode is null || itemCount is null
-        ? BackendAnswer.Failure("There is no such coupon.")
+        ? BackendAnswer.Refusal("There is no such coupon.")
         : BackendAnswer.Success(new JsonObject { ["item_code"] = itemCode, ["item_count"] = itemCount });
 
     private static BackendAnswer Value(string text) => BackendAnswer.Success(new JsonObject { ["value"] = text });

@@ -44,9 +44,11 @@ public interface IBackendClient
     void PostboxList(Action<BackendAnswer> answered);
 
     /// <param name="requestId">Names this use: a repeat with the same id, after its answer was lost, succeeds again.</param>
+    /// <remarks>A post that is used or gone is <see cref="BackendAnswer.IsRefused"/>; any other failure tells nothing.</remarks>
     void PostboxUse(string postId, string requestId, Action<BackendAnswer> answered);
 
     /// <summary>Answers "item_code" and "item_count".</summary>
     /// <param name="requestId">Names this redemption: a repeat with the same id gets the same answer.</param>
+    /// <remarks>An unknown or used code is <see cref="BackendAnswer.IsRefused"/>; any other failure tells nothing.</remarks>
     void Coupon(string code, string requestId, Action<BackendAnswer> answered);
 }

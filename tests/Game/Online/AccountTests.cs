@@ -75,12 +75,17 @@ public sealed class AccountTests : IDisposable
     [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
-    public void ASaveCounterOutOfBoundsIsBroughtWithinThemAndOtherDevicesStillWin(float counter)
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(-1f)]
+    [InlineData(1e6f)]
+    public void ASaveCounterOutOfItsRangeLosesToASoundOneAndOtherDevicesStillWin(float counter)
     {
         Play(_home.Phone, mark: 1).Quit();
         Play(_home.Tablet, mark: 2).Quit();
         Edit(_home.Phone, SaveFiles.Main, main => main.Set("localsavecount", counter));
-        Play(_home.Phone).Quit();
+        Play(_home.Phone);
+        Assert.Equal((2, 2, 2), Marks);
+        _home.Phone.Quit();
         Assert.Contains(_home.Phone.Log.Lines, line => line.StartsWith("The saved save counter"));
         Play(_home.Tablet, mark: 3).Quit();
         Assert.Equal((3, 3, 3), Loaded(_home.Phone));
@@ -177,6 +182,36 @@ public sealed class AccountTests : IDisposable
         File.Delete(path);
         Directory.CreateDirectory(path);
         Assert.Null(Loaded(_home.Phone));
+    }
+
+    /// <summary>
+    /// The local files are a session ahead of the cloud copy when those named are damaged. Whatever the copy takes the
+    /// place of, the player is told, and the damaged files are kept aside.
+    /// </summary>
+    [Theory]
+    [InlineData("board", 2, 2, 1)]
+    [InlineData("equip", 1, 1, 1)]
+    [InlineData("main", 1, 1, 1)]
+    [InlineData("main equip", 1, 1, 2)]
+    [InlineData("main board", 1, 1, 1)]
+    [InlineData("equip board", 1, 1, 1)]
+    [InlineData("main equip board", 1, 1, 1)]
+    public void DamagedFilesInAnyLayoutAreReplacedFromTheCloudAndThePlayerIsTold(string damaged, int main, int equip, int merge)
+    {
+        Play(_home.Phone, mark: 1).Quit();
+        PlayWithoutUploading(mark: 2);
+        var names = damaged.Split(' ');
+        foreach (var (section, name) in SaveFiles.All.Zip((string[])["main", "equip", "board"]))
+        {
+            if (names.Contains(name))
+                File.WriteAllText(PathOf(_home.Phone, section), "not a save");
+        }
+        Play(_home.Phone);
+        Assert.Equal((main, equip, merge), Marks);
+        Assert.Contains("저장 파일이 손상되어", _home.Phone.Hub.ToastMessageUIText.Text);
+        _home.Phone.Quit();
+        var kept = Directory.GetDirectories(_home.Phone.DataFolder).SelectMany(Directory.GetFiles);
+        Assert.Equal(names.Length, kept.Count(file => File.ReadAllText(file) == "not a save"));
     }
 
     [Fact]

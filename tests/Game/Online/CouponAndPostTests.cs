@@ -12,6 +12,7 @@ namespace ProjectSaltmarrow.Tests.Game.Online;
 public sealed class CouponAndPostTests : IDisposable
 {
     private const string Refusal = "유효하지 않은 쿠폰입니다.";
+    private const string CheckedLater = "지금은 쿠폰을 확인할 수 없습니다.\n잠시 후 다시 확인합니다.";
 
     private readonly Household _home = new();
 
@@ -97,17 +98,22 @@ public sealed class CouponAndPostTests : IDisposable
         Assert.Equal(1, Phone.Store.WizardSkinEquipID);
     }
 
+    /// <summary>What the player is told and paid: the code was checked later, once, and its reward came with its toast.</summary>
     [Theory]
     [InlineData(Trouble.Fails)]
     [InlineData(Trouble.AnswersRubbish)]
-    public void ACouponThatWentWrongCanBeUsedLater(Trouble trouble)
+    public void ACouponThatCouldNotBeCheckedIsCheckedAgainAtTheNextLaunch(Trouble trouble)
     {
         UnreliableBackend.Install(Phone, "Coupon", trouble);
         Phone.Launch().EnterGame();
-        Assert.Equal((Refusal, 0), (Redeem("DIAMOND"), Phone.Store.Dia));
+        Assert.Equal((CheckedLater, 0), (Redeem("DIAMOND"), Phone.Store.Dia));
+        Phone.Wait(10);
+        Assert.Single(Phone.Store.PendingRequests);
         Phone.PrepareServices = null;
-        Phone.Restart();
-        Redeem("DIAMOND");
+        Phone.Restart().Wait(1);
+        Assert.Equal((0, 300), (Phone.Store.PendingRequests.Count, Phone.Store.Dia));
+        Assert.Equal(Refusal, Redeem("DIAMOND"));
+        Phone.Restart().Wait(1);
         Assert.Equal(300, Phone.Store.Dia);
     }
 
@@ -123,13 +129,15 @@ public sealed class CouponAndPostTests : IDisposable
         Assert.Equal(["다이아 100", "장비 뽑기 티켓 5"], Posts.Select(row => row.PostInfoText.Text));
         Assert.Equal(("숲에 오신 것을 환영해요!", 0), (Posts[0].PostNameText.Text, Phone.Store.Dia));
 
+        // The use that went unanswered is sent again at the next launch, before the postbox is listed.
         UnreliableBackend.Install(Phone, "PostboxUse", Trouble.AnswersLate);
         Phone.Restart();
         ClaimFirstPost();
+        Assert.Equal("장비 뽑기 티켓 5", Assert.Single(Posts).PostInfoText.Text);
         Phone.Tap(Posts[0].PostGetButton);
         Phone.Wait(12);
         Phone.Restart().Wait(1);
-        Assert.Equal(("장비 뽑기 티켓 5", 100), (Assert.Single(Posts).PostInfoText.Text, Phone.Store.Dia));
+        Assert.Equal((0, 100, 5), (Posts.Count, Phone.Store.Dia, Phone.Store.EquipTicket));
     }
 
     [Theory]
@@ -157,7 +165,7 @@ public sealed class CouponAndPostTests : IDisposable
     }
 
     [Fact]
-    public void ASavedRequestListedTwiceOrAmongTooManyIsPaidOnceAndAllAreSettledInOneSave()
+    public void ASavedRequestListedTwiceIsPaidOnceAndManyAreAllSettledInOneSave()
     {
         Household.Play(Phone).Kill();
         var disk = new CountingDisk();
@@ -166,15 +174,32 @@ public sealed class CouponAndPostTests : IDisposable
         var usual = disk.MainWrites;
 
         var doubled = PendingRequest.Coupon("DIAMOND").Write();
-        var refused = Enumerable.Range(0, 2000).Select(_ => PendingRequest.Coupon("NOSUCH").Write());
+        var refused = Enumerable.Range(0, 200).Select(_ => PendingRequest.Coupon("NOSUCH").Write());
         Household.Edit(Phone, SaveFiles.Main, main => main.SetList("pendingrequests", [.. refused, doubled, doubled]));
         disk.MainWrites = 0;
         Household.Play(Phone);
         Assert.Equal((300, 0), (Phone.Store.Dia, Phone.Store.PendingRequests.Count));
         Assert.InRange(disk.MainWrites, usual, usual + 1);
         Assert.Contains(Phone.Log.Lines, line => line.EndsWith("more than once; each is kept once."));
-        Assert.Contains(Phone.Log.Lines, line => line.EndsWith("the newest 50 are kept."));
         Phone.Kill();
+        Household.Play(Phone);
+        Assert.Equal(300, Phone.Store.Dia);
+    }
+
+    /// <summary>Many refusals on both devices push nothing out of what the save remembers of its grants.</summary>
+    [Fact]
+    public void AGrantIsNotPaidAgainWhenTheDeviceReturnsAfterManyRefusals()
+    {
+        Household.Play(Phone);
+        Redeem("DIAMOND");
+        foreach (var typo in Enumerable.Range(0, 99))
+            BackendManager.Instance.SendCoupon($"TYPO{typo}");
+        Phone.Wait(2);
+        Phone.Quit();
+        Household.Play(_home.Tablet);
+        BackendManager.Instance.SendCoupon("TYPO");
+        _home.Tablet.Wait(2);
+        _home.Tablet.Quit();
         Household.Play(Phone);
         Assert.Equal(300, Phone.Store.Dia);
     }

@@ -51,19 +51,117 @@ public sealed class PaidOnceTests : IDisposable
         Assert.Equal(Enumerable.Range(0, Sessions + Posts).Sum(power => (int)Math.Pow(3, power)), paid);
     }
 
-    /// <summary>Coupons PAY0 to PAY9 and three posts, each worth its own power of three.</summary>
-    private static void Operate(GameDriver device)
+    /// <summary>The coupons and posts asked for over both households; a thousand take some minutes.</summary>
+    private static int Requests =>
+        int.TryParse(Environment.GetEnvironmentVariable("TINDERGLADE_PAID_ONCE_REQUESTS"), out var requests) ? requests : 300;
+
+    /// <summary>
+    /// Many requests over both households: coupons typed right, mistyped and used again, and posts, whose sends
+    /// and sends again meet no connection, the backend held past the lock wait and lost answers at random. Reward n gives
+    /// 2^n diamonds. What the player is told of each send is checked against what befell it.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryRewardIsPaidOnceAndEveryWordIsTrueWhateverTheBackendFailsToAnswer(int deviceCount)
     {
-        var coupons = string.Concat(Enumerable.Range(0, Sessions).Select(
-            n => $$"""{ "code": "PAY{{n}}", "itemCode": "Dia", "itemCount": {{(int)Math.Pow(3, n)}} }, """));
-        var posts = string.Join(", ", Enumerable.Range(0, Posts).Select(n =>
-            $$"""{ "id": "pay{{n}}", "title": "보상{{n}}", "itemCode": "Dia", "itemCount": {{(int)Math.Pow(3, Sessions + n)}}, "expiresInHours": 99 }"""));
-        Household.Operate(device, "\"coupons\": [", $"\"coupons\": [ {coupons}");
+        const int coupons = 20;
+        var requestsPerSession = Requests / 2 / (Sessions * deviceCount);
+        var random = new Random(deviceCount);
+        GameDriver[] devices = [.. new[] { _home.Phone, _home.Tablet, _home.Laptop }.Take(deviceCount)];
+        foreach (var device in devices)
+        {
+            device.Settings.Services.BackendLockWaitSeconds = 1;
+            Operate(device, coupons, Posts, root: 2);
+            // Past the tutorial, which a grant's popup would cover.
+            Play(device).Quit();
+        }
+        for (var session = 0; session < Sessions * deviceCount; session++)
+        {
+            var device = devices[session % deviceCount];
+            FlakyBackend? flaky = null;
+            device.PrepareServices = services => services.Backend = flaky = new FlakyBackend(services.Backend, random, device);
+            Play(device);
+            for (var request = 0; request < requestsPerSession; request++)
+            {
+                var turn = (session * requestsPerSession) + request;
+                if (turn % 9 == 4 && ClaimAnyPost(device))
+                    continue;
+                Ask(device, flaky!, random.Next(3) switch
+                {
+                    0 => $"PAY{random.Next(coupons)}",
+                    1 => $"TYPO{random.Next(1000)}",
+                    _ => $"PAY{turn % coupons}",
+                });
+            }
+            device.Wait(12);
+            End(device, random.Next(3));
+            flaky!.Release();
+            device.PrepareServices = null;
+        }
+        foreach (var device in devices.Concat(devices))
+        {
+            Play(device);
+            while (ClaimAnyPost(device))
+                device.Wait(1);
+            Assert.Empty(device.Store.PendingRequests);
+            device.Quit();
+        }
+
+        Assert.Equal((1 << (coupons + Posts)) - 1, Loaded(_home.Phone)?.Item1);
+    }
+
+    /// <summary>Sends the coupon, and checks the toast of its answer against the fault that its send met.</summary>
+    private static void Ask(GameDriver device, FlakyBackend flaky, string code)
+    {
+        var index = flaky.Sends.Count;
+        BackendManager.Instance.SendCoupon(code);
+        if (flaky.Sends.Count == index)
+        {
+            device.Step();
+            Assert.Contains("확인을 기다리는 쿠폰이 많습니다.", device.Hub.ToastMessageUIText.Text);
+            return;
+        }
+        var sent = flaky.Sends[index];
+        if (sent.Fault == FlakyBackend.Fault.LostAnswer)
+            return;
+        device.WaitUntil(() => sent.IsAnswered);
+        var toast = device.Hub.ToastMessageUIText.Text;
+        if (sent.Fault == FlakyBackend.Fault.None)
+            Assert.Contains(code.StartsWith("PAY", StringComparison.Ordinal) ? "쿠폰" : "유효하지 않은 쿠폰입니다.", toast);
+        else
+            Assert.Contains("지금은 쿠폰을 확인할 수 없습니다.", toast);
+    }
+
+    /// <returns>Whether a post was listed to claim.</returns>
+    private static bool ClaimAnyPost(GameDriver device)
+    {
+        Collect(device);
+        if (PostSystem.PostEnt.PostCompList.Find(row => row.IsServerPost && !row.PostDestroyCheck) is not { } row)
+            return false;
+        device.Tap("PostButton");
+        device.Wait(1);
+        Collect(device);
+        device.Tap(row.PostGetButton);
+        device.Wait(1);
+        Collect(device);
+        device.Tap("PostPopupUICloseButton");
+        return true;
+    }
+
+    /// <summary>Coupons PAY0 and on, then the posts, each worth its own power of <paramref name="root"/>.</summary>
+    private static void Operate(GameDriver device, int coupons = Sessions, int posts = Posts, int root = 3)
+    {
+        var couponList = string.Concat(Enumerable.Range(0, coupons).Select(
+            n => $$"""{ "code": "PAY{{n}}", "itemCode": "Dia", "itemCount": {{(int)Math.Pow(root, n)}} }, """));
+        var postList = string.Join(", ", Enumerable.Range(0, posts).Select(n =>
+            $$"""{ "id": "pay{{n}}", "title": "보상{{n}}", "itemCode": "Dia", "itemCount": {{(int)Math.Pow(root, coupons + n)}}, "expiresInHours": 99 }"""));
+        Household.Operate(device, "\"coupons\": [", $"\"coupons\": [ {couponList}");
         var file = Path.Combine(device.DataFolder, "operator.json");
         var text = File.ReadAllText(file);
         var start = text.IndexOf("\"posts\": [", StringComparison.Ordinal);
         var end = text.IndexOf(']', start);
-        File.WriteAllText(file, $"{text[..start]}\"posts\": [ {posts} {text[end..]}");
+        File.WriteAllText(file, $"{text[..start]}\"posts\": [ {postList} {text[end..]}");
     }
 
     /// <summary>Confirms the popups of what was granted.</summary>

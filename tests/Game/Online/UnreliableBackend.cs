@@ -26,6 +26,9 @@ internal sealed class UnreliableBackend(IBackendClient real, string troubled, Tr
 {
     private string _userId = "";
 
+    /// <summary>The trouble can be lifted in the middle of a run.</summary>
+    public bool IsTroubled { get; set; } = true;
+
     /// <summary>Holds for the game's launches from now on.</summary>
     public static void Install(GameDriver game, string troubled, Trouble trouble) =>
         game.PrepareServices = services => services.Backend = new UnreliableBackend(services.Backend, troubled, trouble);
@@ -60,7 +63,7 @@ internal sealed class UnreliableBackend(IBackendClient real, string troubled, Tr
 
     private string Keys(IEnumerable<string> keys) => string.Join(",", keys.Select(key => key.Replace(_userId, "")));
 
-    private static void Later(float seconds, Action action)
+    internal static void Later(float seconds, Action action)
     {
         IEnumerable<Wait> Delay()
         {
@@ -82,7 +85,7 @@ internal sealed class UnreliableBackend(IBackendClient real, string troubled, Tr
 
     private void Relay(string name, Action<Action<BackendAnswer>> send, Action<BackendAnswer> answered)
     {
-        if (name != troubled)
+        if (name != troubled || !IsTroubled)
             send(answered);
         else if (trouble == Trouble.Fails)
             Later(0, () => answered(BackendAnswer.Failure("No connection.")));

@@ -129,6 +129,9 @@ public sealed partial class BackendManager
         {
             RunCloudLoads(missing.Contains);
             RunLocalLoads();
+            // The copy's part is older than the damaged file may have been: the player hears that play went back to it.
+            if (_damaged.Any(missing.Contains))
+                _cloudNews = DamagedFileToast;
         }
         return true;
     }

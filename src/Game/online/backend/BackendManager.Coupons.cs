@@ -1,4 +1,5 @@
 using ProjectSaltmarrow.Services;
+using static ProjectSaltmarrow.Online.RewardRequests;
 
 namespace ProjectSaltmarrow.Online;
 
@@ -6,12 +7,7 @@ public sealed partial class BackendManager
 {
     private const float CouponCloudSaveSeconds = 60;
 
-    public void SendCoupon(string _couponCode)
-    {
-        var request = PendingRequest.Coupon(_couponCode);
-        if (Record(request))
-            SendCoupon(request);
-    }
+    public void SendCoupon(string _couponCode) => Ask(PendingRequest.Coupon(_couponCode), RequestWords.Coupon);
 
     private static void GrantCouponSkin(GameSceneManager hub)
     {
@@ -24,31 +20,32 @@ public sealed partial class BackendManager
         hub.OnSuccessUI(980, 85, "쿠폰 입력 완료!\n사전예약 특전 스킨 지급");
     }
 
-    private void SendCoupon(PendingRequest request) =>
-        _plugin.Coupon(request.Subject, request.Id, answer => OnCouponAnswer(request, answer));
-
-    /// <summary>A refusal of a request sent again at launch is only logged: the player is no longer waiting for it.</summary>
+    /// <summary>
+    /// A refusal is told to the player who is waiting for it, and only logged for a request sent again at launch. The
+    /// field is cleared for the answer that the player waited for, not for one that comes while another code is typed.
+    /// </summary>
     private void OnCouponAnswer(PendingRequest request, BackendAnswer answer)
     {
-        if (!Settle(request, out var isResent))
+        var itemCode = answer.Values.Text("item_code");
+        var count = answer.Values.Integer("item_count");
+        var isWellFormed = itemCode is not null && count is >= 0;
+        if (answer.IsSuccess && !isWellFormed)
+            LogMalformed("coupon answer", answer);
+        var verdict = Judge(answer, isWellFormed);
+        if (!Settle(request, verdict, RequestWords.Coupon, out var listener))
             return;
         var hub = GameSceneManager.Instance;
-        if (!answer.IsSuccess || answer.Values.Text("item_code") is not { } itemCode
-            || answer.Values.Integer("item_count") is not (>= 0 and var count))
+        if (verdict == Verdict.Refused)
         {
-            if (answer.IsSuccess)
-                LogMalformed("coupon answer", answer);
-            if (isResent)
-                Log.Warning($"The coupon {request.Subject} sent again was refused: {answer.Message}");
-            else
-                hub.RefuseCoupon();
-            CommitGrant(isResent);
+            TellRefusal(request, answer, listener, hub);
+            SaveSettled();
             return;
         }
-        hub.OptionPopupUICouponInputField.Text = "";
-        if (CouponRewards.Of(itemCode) is var (rewardId, tag))
+        if (listener == Listener.Asker)
+            hub.OptionPopupUICouponInputField.Text = "";
+        if (CouponRewards.Of(itemCode!) is var (rewardId, tag))
         {
-            OnGameDatabase.Instance.OnGetRewardItem(rewardId, tag, count);
+            OnGameDatabase.Instance.OnGetRewardItem(rewardId, tag, count!.Value);
             // Most rewards tell themselves what the coupon brought; goods that only fill the result popup do not.
             if (!hub.IsToldThisStep)
                 hub.OnSuccessUI(540, 85, "쿠폰 보상 지급");
@@ -61,8 +58,16 @@ public sealed partial class BackendManager
             Log.Warning($"The coupon {request.Subject} names the item {itemCode}, which the game does not know.");
             hub.RefuseCoupon();
         }
-        CommitGrant(isResent);
-        if (!isResent)
-            Start(GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds));
+        SaveSettled(isGrant: true);
+    }
+
+    private static void TellRefusal(PendingRequest request, BackendAnswer answer, Listener listener, GameSceneManager hub)
+    {
+        if (listener == Listener.Asker)
+            hub.RefuseCoupon();
+        else if (listener == Listener.Promised)
+            Tell(RequestWords.Coupon.Refused);
+        else
+            Log.Warning($"The coupon {request.Subject} sent again was refused: {answer.Message}");
     }
 }

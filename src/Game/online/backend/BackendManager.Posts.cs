@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using ProjectSaltmarrow.Services;
+using static ProjectSaltmarrow.Online.RewardRequests;
 
 namespace ProjectSaltmarrow.Online;
 
@@ -27,29 +28,32 @@ public sealed partial class BackendManager
         }
         if (PostManager.Instance.ServerRow(itemCode) is not { } row)
             return;
-        var request = PendingRequest.Post(itemCode, row.PostRewardID, row.PostItemCount);
-        if (Record(request))
-            SendPostUse(request);
-        else
+        if (!Ask(PendingRequest.Post(itemCode, row.PostRewardID, row.PostItemCount), RequestWords.Post))
             PostManager.Instance.SettleUse(itemCode, isUsed: false);
     }
 
-    private void SendPostUse(PendingRequest request) =>
-        _plugin.PostboxUse(request.Subject, request.Id, answer => OnPostUseAnswer(request, answer));
-
-    /// <summary>The reward comes from the request, since after a relaunch the post has no row.</summary>
+    /// <summary>
+    /// The reward comes from the request, since after a relaunch the post has no row. A row whose use goes unanswered
+    /// stays, and cannot be claimed again until the backend has given its verdict.
+    /// </summary>
     private void OnPostUseAnswer(PendingRequest request, BackendAnswer answer)
     {
         if (!answer.IsSuccess)
             Log.Warning("실패");
-        if (!Settle(request, out var isResent))
+        var verdict = Judge(answer, isWellFormed: true);
+        if (!Settle(request, verdict, RequestWords.Post, out var listener))
             return;
-        PostManager.Instance.SettleUse(request.Subject, answer.IsSuccess);
-        if (answer.IsSuccess)
-            OnGameDatabase.Instance.OnGetRewardItem(request.RewardId, GrantTag.Popup, request.Count);
-        CommitGrant(isResent);
-        if (answer.IsSuccess)
-            PostManager.Instance.PostListCheck();
+        PostManager.Instance.SettleUse(request.Subject, verdict == Verdict.Granted);
+        if (verdict == Verdict.Refused)
+        {
+            if (listener == Listener.Promised)
+                Tell(RequestWords.Post.Refused);
+            SaveSettled();
+            return;
+        }
+        OnGameDatabase.Instance.OnGetRewardItem(request.RewardId, GrantTag.Popup, request.Count);
+        SaveSettled(isGrant: true);
+        PostManager.Instance.PostListCheck();
     }
 
     private static void OnPostListAnswer(BackendAnswer answer)

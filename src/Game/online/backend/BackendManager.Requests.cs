@@ -1,89 +1,140 @@
+using ProjectSaltmarrow.Services;
 using ProjectSaltmarrow.State;
+using static ProjectSaltmarrow.Online.RewardRequests;
 
 namespace ProjectSaltmarrow.Online;
 
-// A reward that the backend has made final is granted exactly once: the request is saved before it is sent, and the save
-// that holds its reward settles it. A request whose answer was lost is sent again at the next launch, under the same id,
-// and the backend answers a repeat as it answered the first. A save remembers the requests it settled, so that a device
-// that continues it does not send them again from its own older file.
+// A reward that the backend has made final is granted exactly once, by the rules of RewardRequests. Here the requests are
+// sent, sent again after a failure with a growing pause, and their outcomes told to the player who asked.
 public sealed partial class BackendManager
 {
-    /// <summary>Requests sent again in this run, whose refusal nobody is waiting to be told.</summary>
-    private readonly HashSet<string> _resent = [];
+    private const float FirstResendSeconds = 5;
+    private const float LongestResendSeconds = 300;
 
-    /// <returns>Whether the request is on the disk, so that it may be sent. One that is not is never sent, and the
-    /// player hears so beside the failed save.</returns>
-    private static bool Record(PendingRequest request)
-    {
-        Store.PendingRequests.Add(request);
-        if (SaveMain())
-            return true;
-        Store.PendingRequests.Remove(request);
-        GameSceneManager.Instance.OnWarningUI(1000, 85,
-            request.For == PendingRequest.Kind.Coupon ? "저장하지 못해 쿠폰을 확인하지 않았습니다." : "저장하지 못해 우편을 받지 않았습니다.");
-        return false;
-    }
+    private readonly RewardRequests _requests = new();
+    private float _resendSeconds = FirstResendSeconds;
+    private bool _isResendPlanned;
+    private bool _isCloudSavePlanned;
+    private bool _hasUnsavedSettlement;
+    private bool _hasUnsavedGrant;
 
-    /// <summary>Moves the request to the settled ones before its reward is granted, so that every save from here on holds both.</summary>
-    /// <returns>False for a request settled already.</returns>
-    private bool Settle(PendingRequest request, out bool isResent)
+    /// <summary>Records the request and sends it, or tells the player why it was not.</summary>
+    /// <param name="word">What the player is told in place of an answer: the texts of a coupon or of a post.</param>
+    /// <returns>Whether it was sent.</returns>
+    private bool Ask(PendingRequest request, RequestWords word)
     {
-        isResent = _resent.Remove(request.Id);
-        if (!Store.PendingRequests.Remove(request))
+        var refusal = IsFull ? word.Busy : !_requests.Record(request, SaveMain) ? word.Unrecorded : null;
+        if (refusal is not null)
         {
-            if (isResent)
-                CommitGrant(isResent);
+            Tell(refusal);
             return false;
         }
-        var settled = Store.SettledRequests;
-        settled.Add(request);
-        if (settled.Count > SaveBounds.MostSettledRequests)
-            settled.RemoveAt(0);
+        Send(request);
         return true;
     }
 
-    /// <summary>
-    /// Whatever the reward started to draw is granted too, and saved with it. The requests sent again at launch are saved
-    /// once, with the last of their answers: until then each stays on the disk as awaited, and a crash sends it again.
-    /// </summary>
-    private void CommitGrant(bool isResent)
+    private void Send(PendingRequest request)
     {
-        if (!isResent)
-        {
-            SaveSystem.SaveTogether(SaveFiles.Main, SaveFiles.Equip);
+        if (!_requests.BeginSend(request))
             return;
+        if (request.For == PendingRequest.Kind.Coupon)
+            _plugin.Coupon(request.Subject, request.Id, answer => OnCouponAnswer(request, answer));
+        else
+            _plugin.PostboxUse(request.Subject, request.Id, answer => OnPostUseAnswer(request, answer));
+    }
+
+    /// <summary>
+    /// Settles the request by the verdict. Unanswered, it stays awaited, is sent again later, and the player who asked for
+    /// it hears so once.
+    /// </summary>
+    /// <returns>Whether the verdict is now to be carried out: a grant to pay, or a refusal to tell.</returns>
+    private bool Settle(PendingRequest request, Verdict verdict, RequestWords word, out Listener listener)
+    {
+        if (!_requests.Answer(request, verdict, out listener))
+            return false;
+        if (verdict != Verdict.Unanswered)
+        {
+            _resendSeconds = FirstResendSeconds;
+            return true;
         }
-        SaveSystem.MarkChanged(SaveFiles.Main, SaveFiles.Equip);
-        if (_resent.Count > 0)
+        Log.Warning($"The {request.For} {request.Subject} could not be checked now; it is sent again later.");
+        if (listener == Listener.Asker)
+            Tell(word.Later);
+        PlanResend();
+        SaveWhenQuiet();
+        return false;
+    }
+
+    /// <summary>An answer that comes when the game scene is gone is heard at the next launch, when the request is sent again.</summary>
+    private static Verdict Judge(BackendAnswer answer, bool isWellFormed) =>
+        GameSceneManager.Exists ? Of(answer, isWellFormed) : Verdict.Unanswered;
+
+    /// <summary>
+    /// The requests settled while others are on their way are saved with the last answer, so that many sent at once take
+    /// one save: until then each stays on the disk as awaited, and a crash sends it again. A reward goes in the main and
+    /// equipment files together, and to the cloud soon after.
+    /// </summary>
+    private void SaveSettled(bool isGrant = false)
+    {
+        _hasUnsavedSettlement = true;
+        _hasUnsavedGrant |= isGrant;
+        SaveWhenQuiet();
+    }
+
+    private void SaveWhenQuiet()
+    {
+        if (!_hasUnsavedSettlement || !_requests.IsQuiet)
             return;
         SaveSystem.SaveTogether(SaveFiles.Main, SaveFiles.Equip);
-        Start(GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds));
+        _hasUnsavedSettlement = false;
+        var isUploadDue = _hasUnsavedGrant && !_isCloudSavePlanned;
+        (_hasUnsavedGrant, _isCloudSavePlanned) = (false, _isCloudSavePlanned || isUploadDue);
+        if (isUploadDue)
+            Start(_coroCloudSaveAfterGrant());
+    }
+
+    private IEnumerable<Wait> _coroCloudSaveAfterGrant()
+    {
+        foreach (var wait in GameManager.Instance.CoroAlarmOnlineSave(CouponCloudSaveSeconds))
+            yield return wait;
+        _isCloudSavePlanned = false;
+    }
+
+    private void PlanResend()
+    {
+        if (_isResendPlanned)
+            return;
+        _isResendPlanned = true;
+        Start(_coroResend());
+    }
+
+    private IEnumerable<Wait> _coroResend()
+    {
+        yield return Wait.Seconds(_resendSeconds);
+        _resendSeconds = Math.Min(_resendSeconds * 2, LongestResendSeconds);
+        _isResendPlanned = false;
+        if (GameManager.InGameScene && IsSignedIn)
+            SendAwaited();
     }
 
     /// <summary>In the game scene, before the postbox is listed, so that a post used meanwhile is not listed again.</summary>
-    private void ResendPendingRequests()
+    private void SendAwaited()
     {
-        var requests = Store.PendingRequests.ToList();
-        _resent.UnionWith(requests.Select(request => request.Id));
-        foreach (var request in requests)
+        foreach (var request in _requests.Idle())
         {
             Log.Info($"Sending the {request.For} {request.Subject} again.");
-            if (request.For == PendingRequest.Kind.Coupon)
-                SendCoupon(request);
-            else
-                SendPostUse(request);
+            Send(request);
         }
     }
 
-    /// <summary>
-    /// The local save of the cloud copy's state awaits the requests of the replaced file that the copy has not settled,
-    /// those that file settled included: the copy's save was not paid for them.
-    /// </summary>
-    private static void KeepLocalRequests()
+    /// <inheritdoc cref="RewardRequests.KeepFrom"/>
+    private static void KeepLocalRequests() => KeepFrom(SaveSystem.LocalRequests);
+
+    /// <summary>Nobody is told once the game scene is gone.</summary>
+    private static void Tell(string words)
     {
-        var known = Store.PendingRequests.Concat(Store.SettledRequests).Select(request => request.Id).ToHashSet();
-        Store.PendingRequests.AddRange(SaveSystem.LocalRequests.Where(request => known.Add(request.Id)));
-        SaveBounds.Requests("pending requests", Store.PendingRequests, SaveBounds.MostPendingRequests);
+        if (GameSceneManager.Exists)
+            GameSceneManager.Instance.OnWarningUI(RequestWords.Width, RequestWords.Height, words);
     }
 
     private static bool SaveMain() => SaveSystem.OnSaveData();

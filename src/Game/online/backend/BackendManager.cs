@@ -43,6 +43,9 @@ public sealed partial class BackendManager : Singleton<BackendManager>
         if (ServerConnectFailCheck)
         {
             Log.Warning(FailedLog);
+            // The requests that this scene's access would have sent again still go later in the run.
+            if (_firstTimeGameSettingCheck && GameManager.InGameScene && IsSignedIn)
+                PlanResend();
             return;
         }
         ServerTimeInit();
@@ -50,7 +53,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
         {
             if (IsSignedIn)
             {
-                ResendPendingRequests();
+                SendAwaited();
                 PostBoxItemInit();
             }
             TellOfCloudNews();

@@ -137,21 +137,36 @@ public sealed partial class GameSceneManager : Singleton<GameSceneManager>, IUpd
 
     protected override void OnFocus(bool focused) => BackendManager.Instance.ServerTimeInit();
 
-    /// <summary>The server's day is not the one whose dailies the store holds.</summary>
+    /// <summary>
+    /// The server's day is not the one whose dailies the store holds. A day that the clock has not told is no new day, nor
+    /// is a time before the last save's. Dailies of no known day are taken for those of the first day that is told.
+    /// </summary>
     private static bool IsNewDay()
     {
         var backend = BackendManager.Instance;
-        return backend.ServerDay != Store.LastLoginDay || IsDayApart(backend.ServerTimeStamp, Store.LastLoginTimeStamp);
+        if (backend.ServerDay == 0 || backend.ServerTimeStamp < Store.LastLoginTimeStamp)
+            return false;
+        if (Store.LastLoginDay != 0)
+            return backend.ServerDay != Store.LastLoginDay || IsDayApart(backend.ServerTimeStamp, Store.LastLoginTimeStamp);
+        if (IsDayApart(backend.ServerTimeStamp, Store.LastLoginTimeStamp))
+            return true;
+        AdoptDay();
+        return false;
+    }
+
+    private static void AdoptDay()
+    {
+        var backend = BackendManager.Instance;
+        (Store.LastLoginDay, Store.LastLoginTimeStamp) = (backend.ServerDay, backend.ServerTimeStamp);
+        Store.IOSys.OnSaveData();
     }
 
     /// <summary>The store then holds this day's dailies, and the stored day and time say so.</summary>
     private static void StartNewDay()
     {
-        var backend = BackendManager.Instance;
         foreach (var quest in Store.DailyQuestTableDataList)
             (quest.DailyQuestCount, quest.DailyQuestCompleteCheck) = (0, false);
-        (Store.LastLoginDay, Store.LastLoginTimeStamp) = (backend.ServerDay, backend.ServerTimeStamp);
-        Store.IOSys.OnSaveData();
+        AdoptDay();
     }
 
     /// <summary>

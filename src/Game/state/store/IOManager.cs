@@ -93,8 +93,8 @@ public sealed class IOManager : Singleton<IOManager>
     public List<PendingRequest> PendingRequests = [];
 
     /// <summary>
-    /// The latest requests that this save's sessions settled, oldest first, so that a device whose older file still awaits
-    /// one does not send it again when it continues this save.
+    /// Every request whose reward this save holds, oldest first, so that a device whose older file still awaits one does
+    /// not send it again when it continues this save. Files of earlier builds list some refusals here too.
     /// </summary>
     public List<PendingRequest> SettledRequests = [];
 

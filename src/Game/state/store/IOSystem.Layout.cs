@@ -64,7 +64,8 @@ public sealed partial class IOSystem
         file.Value("effectsoundmutecheck", ref store.EffectSoundMuteCheck);
         // The day of the dailies that the file holds, which a later day begins anew.
         file.Value("lastLoginDay", ref store.LastLoginDay);
-        file.Stamp(TimeStampKey, Backend.ServerTimeStamp, ref store.LastLoginTimeStamp);
+        // Never back: a server clock set back must not make its day look new again at the next launch.
+        file.Stamp(TimeStampKey, Math.Max(Backend.ServerTimeStamp, store.LastLoginTimeStamp), ref store.LastLoginTimeStamp);
         file.Value(SaveCountKey, ref store.LocalSaveCount);
         file.Value("wizardskin1getcheck", ref store.WizardSkin1GetCheck);
         file.Value("wizardskin2getcheck", ref store.WizardSkin2GetCheck);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ProjectSaltmarrow.Battle;
 using ProjectSaltmarrow.Equipment;
+using ProjectSaltmarrow.Online;
 
 namespace ProjectSaltmarrow.State;
 
@@ -15,29 +16,19 @@ internal static class SaveBounds
     /// <summary>The highest save counter that a save's step still raises, so that another device can go past it.</summary>
     private const float MostSaveCount = 16384;
 
-    /// <summary>More coupons and posts than a player can send before their answers come; each is sent again at launch.</summary>
+    /// <summary>
+    /// More coupons and posts than a player sends before their answers come. A new one waits until some are answered;
+    /// none that a save awaits is ever dropped.
+    /// </summary>
     internal const int MostPendingRequests = 50;
 
-    /// <summary>Enough that a device returns after many sessions elsewhere without being paid again.</summary>
-    internal const int MostSettledRequests = 100;
-
-    /// <summary>Not a number and infinity too, either of which would decide every comparison between devices.</summary>
+    /// <summary>A counter out of its range says nothing of how far the save has come: it loses to any sound one.</summary>
     public static float SaveCount(float count)
     {
-        Within("save counter", ref count, 0, MostSaveCount);
-        return count;
-    }
-
-    /// <summary>Each request once, and the newest of them up to <paramref name="most"/>.</summary>
-    public static void Requests(string what, List<PendingRequest> requests, int most)
-    {
-        var seen = new HashSet<string>();
-        if (requests.RemoveAll(request => !seen.Add(request.Id)) is > 0 and var twice)
-            Log.Warning($"The save listed {twice} {what} more than once; each is kept once.");
-        if (requests.Count <= most)
-            return;
-        Log.Warning($"The save listed {requests.Count} {what}; the newest {most} are kept.");
-        requests.RemoveRange(0, requests.Count - most);
+        if (count is >= 0 and <= MostSaveCount)
+            return count;
+        Log.Warning($"The saved save counter {count} lies outside 0 to {MostSaveCount}; it counts as unknown.");
+        return 0;
     }
 
     public static void Apply(SaveSection section, IOManager store)
@@ -76,17 +67,7 @@ internal static class SaveBounds
         }
         BoundQuests(store);
         store.LocalSaveCount = SaveCount(store.LocalSaveCount);
-        BoundRequests(store);
-    }
-
-    /// <summary>A request that this save has settled already is not sent again.</summary>
-    private static void BoundRequests(IOManager store)
-    {
-        Requests("settled requests", store.SettledRequests, MostSettledRequests);
-        var settled = store.SettledRequests.Select(request => request.Id).ToHashSet();
-        if (store.PendingRequests.RemoveAll(request => settled.Contains(request.Id)) is > 0 and var done)
-            Log.Warning($"The save awaited {done} requests that it had settled; they are not sent again.");
-        Requests("pending requests", store.PendingRequests, MostPendingRequests);
+        RewardRequests.Bound(store);
     }
 
     /// <summary>
