@@ -119,7 +119,8 @@ public sealed class BackendTroubleTests : IDisposable
         game.Settings.Services.BackendLockWaitSeconds = 60;
         game.Quit();
         Play(game, mark: 2);
-        using var other = new SqliteConnection($"Data Source={game.Settings.Services.BackendDatabase};Pooling=False");
+        var services = game.Run.Services;
+        var other = new SqliteConnection($"Data Source={game.Settings.Services.BackendDatabase};Pooling=False");
         other.Open();
         using (var exclusive = other.CreateCommand())
         {
@@ -129,7 +130,11 @@ public sealed class BackendTroubleTests : IDisposable
         var closing = System.Diagnostics.Stopwatch.StartNew();
         Assert.True(game.Run.Close());
         game.Quit();
-        Assert.InRange(closing.Elapsed, ServiceHub.EndingLimit, 2 * ServiceHub.EndingLimit);
+        var elapsed = closing.Elapsed;
+        // The upload left behind writes once the other program lets go; the folder is removed only after that.
+        other.Dispose();
+        services.WaitUntilIdle();
+        Assert.InRange(elapsed, ServiceHub.EndingLimit, 2 * ServiceHub.EndingLimit);
         Assert.Contains(game.Log.Lines, line =>
             line.EndsWith(": the play is saved; the upload had no answer before the end, so the cloud copy may or may not hold this play."));
     }
