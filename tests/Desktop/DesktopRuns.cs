@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using ProjectSaltmarrow.Driver;
+using ProjectSaltmarrow.Services;
 using Xunit.Abstractions;
 
 namespace ProjectSaltmarrow.Tests.Desktop;
@@ -36,4 +38,37 @@ internal static class DesktopRuns
             output.WriteLine(fault);
         Assert.Empty(results.Select(result => result.Fault).OfType<string>());
     }
+
+    /// <summary>The managers are singletons: one game plays headless at a time in a process.</summary>
+    private static readonly Lock Headless = new();
+
+    /// <summary>A data folder of its own on the backend file that the devices share.</summary>
+    /// <param name="lockWaitSeconds">How long the device waits for the backend held elsewhere; the default's where null.</param>
+    public static string Device(string home, string name, string backend, int? lockWaitSeconds = null)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home, name)).FullName;
+        var lockWait = lockWaitSeconds is { } seconds ? $$""", "BackendLockWaitSeconds": {{seconds}}""" : "";
+        File.WriteAllText(Path.Combine(folder, "settings.json"),
+            $$"""{ "Services": { "BackendDatabase": "{{backend}}"{{lockWait}} } }""");
+        return folder;
+    }
+
+    /// <summary>Plays the folder without a window, and ends the run as a crash would.</summary>
+    public static T Headlessly<T>(string folder, Func<GameDriver, T> play)
+    {
+        lock (Headless)
+        {
+            using var game = new GameDriver(dataFolder: folder);
+            Log.Sink = game.Log;
+            var result = play(game);
+            game.Kill();
+            return result;
+        }
+    }
+
+    public static void Headlessly(string folder, Action<GameDriver> play) => Headlessly<object?>(folder, game =>
+    {
+        play(game);
+        return null;
+    });
 }

@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.State;
 using Xunit.Abstractions;
+using static ProjectSaltmarrow.Tests.Desktop.DesktopRuns;
 
 namespace ProjectSaltmarrow.Tests.Desktop;
 
@@ -13,8 +14,6 @@ namespace ProjectSaltmarrow.Tests.Desktop;
 /// </summary>
 public sealed class RealCloudTests(ITestOutputHelper output)
 {
-    private static readonly Lock Headless = new();
-
     private static int Runs =>
         int.TryParse(Environment.GetEnvironmentVariable("TINDERGLADE_CLOUD_RUNS"), out var runs) ? runs : 4;
 
@@ -116,29 +115,4 @@ public sealed class RealCloudTests(ITestOutputHelper output)
         game.EnterGame();
         return RealCrashTests.Measures.Draws(game);
     }
-
-    private static string Device(string home, string name, string backend)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(home, name)).FullName;
-        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{ "Services": { "BackendDatabase": "{{backend}}" } }""");
-        return folder;
-    }
-
-    private static T? Headlessly<T>(string folder, Func<GameDriver, T?> play)
-    {
-        lock (Headless)
-        {
-            using var game = new GameDriver(dataFolder: folder);
-            Log.Sink = game.Log;
-            var result = play(game);
-            game.Kill();
-            return result;
-        }
-    }
-
-    private static void Headlessly(string folder, Action<GameDriver> play) => Headlessly<object>(folder, game =>
-    {
-        play(game);
-        return null;
-    });
 }

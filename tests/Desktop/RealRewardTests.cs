@@ -3,6 +3,7 @@ using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Services;
 using ProjectSaltmarrow.State;
 using Xunit.Abstractions;
+using static ProjectSaltmarrow.Tests.Desktop.DesktopRuns;
 
 namespace ProjectSaltmarrow.Tests.Desktop;
 
@@ -16,8 +17,7 @@ namespace ProjectSaltmarrow.Tests.Desktop;
 public sealed class RealRewardTests(ITestOutputHelper output)
 {
     private const int CouponDiamonds = 300, PostDiamonds = 100;
-
-    private static readonly Lock Headless = new();
+    private const int LockWaitSeconds = 1;
 
     private static int Runs =>
         int.TryParse(Environment.GetEnvironmentVariable("TINDERGLADE_REWARD_RUNS"), out var runs) ? runs : 2;
@@ -36,7 +36,7 @@ public sealed class RealRewardTests(ITestOutputHelper output)
         try
         {
             var backend = Path.Combine(home, "shared.db");
-            var (phone, tablet) = (Device(home, "phone", backend), Device(home, "tablet", backend));
+            var (phone, tablet) = (Device(home, "phone", backend, LockWaitSeconds), Device(home, "tablet", backend, LockWaitSeconds));
             var isCoupon = run % 2 == 0;
             var what = isCoupon ? "coupon" : "post";
             var reward = isCoupon ? CouponDiamonds : PostDiamonds;
@@ -124,25 +124,7 @@ public sealed class RealRewardTests(ITestOutputHelper output)
         return Convert.ToInt32(count.ExecuteScalar());
     }
 
-    private static string Device(string home, string name, string backend)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(home, name)).FullName;
-        File.WriteAllText(Path.Combine(folder, "settings.json"),
-            $$"""{ "Services": { "BackendDatabase": "{{backend}}", "BackendLockWaitSeconds": 1 } }""");
-        return folder;
-    }
 
-    private static T Headlessly<T>(string folder, Func<GameDriver, T> play)
-    {
-        lock (Headless)
-        {
-            using var game = new GameDriver(dataFolder: folder);
-            Log.Sink = game.Log;
-            var result = play(game);
-            game.Kill();
-            return result;
-        }
-    }
 
     /// <summary>
     /// Another program that takes the backend's file whole as soon as the sign-in has written to it, in the login scene,
