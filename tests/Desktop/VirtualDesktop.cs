@@ -22,9 +22,12 @@ internal sealed class VirtualDesktop : IDisposable
     public string Display { get; }
 
     /// <summary>Starts the program for a returning player and touches the title, as often as it takes.</summary>
-    public GameProcess Play(string dataFolder, string until = $"Loaded {GameManager.GameSceneName}.")
+    public GameProcess Play(string dataFolder, string until = $"Loaded {GameManager.GameSceneName}.") =>
+        Play(new GameProcess(dataFolder, Display), until);
+
+    /// <param name="game">Started on this desktop.</param>
+    public GameProcess Play(GameProcess game, string until = $"Loaded {GameManager.GameSceneName}.")
     {
-        var game = new GameProcess(dataFolder, Display);
         var window = WindowOf(game);
         game.WaitUntil(() =>
         {

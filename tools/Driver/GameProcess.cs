@@ -16,14 +16,16 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">The X display; null keeps this process's own.</param>
     public GameProcess(string dataFolder, string? display = null, params string[] options)
+        : this(dataFolder, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "tinderglade.dll"), .. options])
+    {
+    }
+
+    /// <param name="program">A game's own program file, as a player starts it, or the host that runs it.</param>
+    public GameProcess(string dataFolder, string? display, string program, string[] arguments)
     {
         _dataFolder = dataFolder;
         _logFile = Path.Combine(dataFolder, "game.log");
-        var start = new ProcessStartInfo(
-            "dotnet", [Path.Combine(AppContext.BaseDirectory, "tinderglade.dll"), "--data", dataFolder, .. options])
-        {
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo(program, [.. arguments, "--data", dataFolder]) { RedirectStandardError = true };
         if (display is not null)
             start.Environment["DISPLAY"] = display;
         _process = Process.Start(start)!;
