@@ -25,6 +25,34 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
         return this;
     }
 
+    /// <summary>
+    /// Clicks each point once what the click before it opens has appeared at that point and come to rest there, so that
+    /// a popup that a busy machine is slow to show is not clicked through. The last click is done once its own place
+    /// shows a change.
+    /// </summary>
+    public void Walk(GameProcess game, params Vector2[] points)
+    {
+        const int RestingLooks = 4, LookMilliseconds = 150;
+        foreach (var (index, point) in points.Index())
+        {
+            var watched = index + 1 < points.Length ? points[index + 1] : point;
+            var before = desktop.SeenAround(window, watched);
+            desktop.Xdotool($"{desktop.MoveTo(window, point)} click 1");
+            byte[] Seen() => desktop.SeenAround(window, watched);
+            game.WaitUntil(() => !Seen().SequenceEqual(before), LookMilliseconds);
+            if (index + 1 == points.Length)
+                return;
+            var (last, resting) = (Seen(), 0);
+            game.WaitUntil(() =>
+            {
+                var now = Seen();
+                resting = now.SequenceEqual(last) ? resting + 1 : 0;
+                last = now;
+                return resting >= RestingLooks;
+            }, LookMilliseconds);
+        }
+    }
+
     public RealPlay Type(string text)
     {
         if (!killed.IsCompleted)
@@ -67,7 +95,7 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
         }, TaskContinuationOptions.ExecuteSynchronously);
 
         play(new RealPlay(desktop, window, killed));
-        if (!killed.Wait(TimeSpan.FromSeconds(30)))
+        if (!killed.Wait(GameProcess.Patience))
             throw new TimeoutException("The play saved nothing.");
         var left = Directory.GetFiles(dataFolder).Select(Path.GetFileName).ToList();
         return left.Any(name => name!.EndsWith(".commit")) ? "after the commit record"

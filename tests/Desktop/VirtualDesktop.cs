@@ -8,12 +8,15 @@ namespace ProjectSaltmarrow.Tests.Desktop;
 /// <summary>An X display of its own with a window manager, on which the real program gets real pointer events.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
-    private readonly Process _server =
-        Launch("Xvfb", "-displayfd", "1", "-screen", "0", "1000x800x24", "-nolisten", "tcp", "-noreset");
+    /// <summary>The server keeps its screen in a file here, so that a test can see what a player would.</summary>
+    private readonly string _screenFolder = Directory.CreateTempSubdirectory("screen").FullName;
+    private readonly Process _server;
     private readonly Process _windowManager;
 
     public VirtualDesktop()
     {
+        _server = Launch(
+            "Xvfb", "-displayfd", "1", "-screen", "0", "1000x800x24", "-fbdir", _screenFolder, "-nolisten", "tcp", "-noreset");
         Display = $":{_server.StandardOutput.ReadLine()}";
         _windowManager = Launch("env", $"DISPLAY={Display}", "openbox", "--startup", "echo ready");
         _windowManager.StandardOutput.ReadLine();
@@ -47,10 +50,32 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>The xdotool command that puts the pointer on a point of the canvas.</summary>
     public string MoveTo(string window, Vector2 point)
     {
+        var pixel = PixelOf(window, point, onScreen: false);
+        return $"mousemove --window {window} {pixel.X} {pixel.Y}";
+    }
+
+    /// <summary>A square of the screen's pixels around a point of the window's canvas, as the player sees it now.</summary>
+    public byte[] SeenAround(string window, Vector2 point)
+    {
+        const int Half = 12, PixelBytes = 4;
+        var centre = PixelOf(window, point, onScreen: true);
+        // The screen file has a header of big-endian words: its own length, and the length of a row at word 12; the
+        // colour map follows, with an entry of 12 bytes for each colour counted in word 19.
+        var screen = File.ReadAllBytes(Path.Combine(_screenFolder, "Xvfb_screen0"));
+        int Word(int index) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(screen.AsSpan(index * 4));
+        var (pixels, row) = (Word(0) + (Word(19) * 12), Word(12));
+        var seen = new List<byte>();
+        for (var y = centre.Y - Half; y < centre.Y + Half; y++)
+            seen.AddRange(screen.AsSpan(pixels + (y * row) + ((centre.X - Half) * PixelBytes), 2 * Half * PixelBytes).ToArray());
+        return [.. seen];
+    }
+
+    private (int X, int Y) PixelOf(string window, Vector2 point, bool onScreen)
+    {
         var geometry = Xdotool($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         var pixel = Vector2.Transform(point, new Viewport(geometry["WIDTH"], geometry["HEIGHT"]).ToPixels);
-        return $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
+        return onScreen ? ((int)pixel.X + geometry["X"], (int)pixel.Y + geometry["Y"]) : ((int)pixel.X, (int)pixel.Y);
     }
 
     public string Xdotool(string commands) => Run("env", [$"DISPLAY={Display}", "xdotool", .. commands.Split(' ')]);
@@ -71,6 +96,7 @@ internal sealed class VirtualDesktop : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+        Directory.Delete(_screenFolder, recursive: true);
     }
 
     private static Process Launch(string program, params string[] arguments)

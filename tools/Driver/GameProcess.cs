@@ -6,8 +6,11 @@ namespace ProjectSaltmarrow.Driver;
 /// <summary>The real program in a process of its own, for a test or a tool that was built beside it.</summary>
 public sealed class GameProcess : IDisposable
 {
-    /// <summary>Only so that a broken run ends; nothing is expected to take nearly this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+    /// <summary>
+    /// Only so that a broken run ends; nothing is expected to take nearly this long, even on a machine busy with other
+    /// suites.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly Process _process;
     private readonly Task<string> _errors;

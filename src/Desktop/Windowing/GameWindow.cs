@@ -75,6 +75,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void PollEvents()
     {
+        PressTimes.BeforePoll();
         Raylib.PollInputEvents();
         TakeEvents();
     }
@@ -134,6 +135,7 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.Draw(runtime, Viewport);
         var pixels = read ? Read() : null;
         // Ending a frame polls as well, and each poll forgets what the one before it brought.
+        PressTimes.BeforePoll();
         Raylib.EndDrawing();
         TakeEvents();
         return pixels;
