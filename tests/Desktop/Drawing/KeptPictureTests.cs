@@ -7,10 +7,14 @@ using ProjectSaltmarrow.Tests.Game.Equipment;
 
 namespace ProjectSaltmarrow.Tests.Desktop.Drawing;
 
-/// <summary>The renderer's caches and its batch against drawing each quad alone, in a real window of this process.</summary>
+/// <summary>
+/// The renderer's caches and its batch against a reference drawing made fresh, which draws each quad alone with each
+/// picture in a texture of its own, in a real window of this process.
+/// </summary>
 public sealed class KeptPictureTests
 {
     private const int Tolerance = 4;
+    private const long SmallBudgetBytes = 24 << 20;
 
     [LinuxFact]
     public void BusyScenesDrawnFromTheKeptPictureMatchTheSlowWay()
@@ -29,9 +33,14 @@ public sealed class KeptPictureTests
 
         void Compare(string scene)
         {
-            var (kept, plain) = window.DrawBothWays(game.Runtime);
-            var (most, pixels) = kept.Difference(plain, Tolerance);
+            var (kept, reference) = window.DrawBothWays(game.Runtime);
+            var (most, pixels) = kept.Difference(reference, Tolerance);
             Assert.True(pixels == 0, $"{scene}: {pixels} pixels differ by up to {most} levels.");
+        }
+        void CompareAfresh(string scene)
+        {
+            window.Renderer.StartAfresh();
+            Compare($"{scene}, after the bitmaps started afresh");
         }
 
         BusyBattle.PlaySecond(game);
@@ -39,13 +48,19 @@ public sealed class KeptPictureTests
         game.Throw(3);
         game.Wait(0.3);
         Compare("a throw's blow");
+        // What was kept of the battle must not outlive the bitmaps that it was drawn from.
+        CompareAfresh("a throw's blow");
         game.Tap("EquipObjButton");
         game.Wait(1);
         Compare("the equipment");
+
         // Half grown in, the popup stands under a zoom.
         game.Tap(EquipSystem.EquipEnt.EquipComp[0]);
         game.Wait(0.1);
         Compare("an item's popup, opening");
+        window.Renderer.Budget = SmallBudgetBytes;
+        game.Wait(1);
+        CompareAfresh("an item's popup, with a small budget");
     }
 
     [DllImport("libc", EntryPoint = "setenv")]
