@@ -63,6 +63,48 @@ public sealed class KeptPictureTests
         CompareAfresh("an item's popup, with a small budget");
     }
 
+    /// <summary>
+    /// Two pictures of one size change places just as the bitmaps start afresh: each is made again where the other lay
+    /// before, so nothing that was kept of the still window may be copied.
+    /// </summary>
+    [LinuxFact]
+    public void PicturesThatChangePlacesAsTheBitmapsStartAfreshAreNotCopiedFromWhatWasKept()
+    {
+        var folder = Directory.CreateTempSubdirectory("swap").FullName;
+        try
+        {
+            foreach (var (name, colour) in new[] { ("Red", "#d02020"), ("Blue", "#2040d0") })
+            {
+                Directory.CreateDirectory(Path.Combine(folder, "art"));
+                File.WriteAllText(Path.Combine(folder, "art", $"{name}.svg"),
+                    $"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="45" fill="{colour}"/></svg>""");
+            }
+            using var desktop = new VirtualDesktop();
+            SetEnvironment("DISPLAY", desktop.Display, overwrite: 1);
+            var content = new ContentLibrary(folder);
+            using var runtime = new Runtime(content, new Random(1));
+            var (red, blue) = (content.Sprite("Red"), content.Sprite("Blue"));
+            var (left, right) = (new Image { Sprite = red }, new Image { Sprite = blue });
+            runtime.SceneRoot.With(new SceneObject().With(
+                new SceneObject().Sized(400, 400).At(-300, 1280).Carrying(left),
+                new SceneObject().Sized(400, 400).At(300, 1280).Carrying(right)));
+            runtime.Step();
+            using var window = new GameWindow(new ArtLibrary(content), KoreanFont.Find(""), height: 720);
+            window.Draw(runtime);
+            window.DrawBothWays(runtime);
+
+            (left.Sprite, right.Sprite) = (blue, red);
+            window.Renderer.StartAfresh();
+            var (kept, reference) = window.DrawBothWays(runtime);
+            var (most, pixels) = kept.Difference(reference, Tolerance);
+            Assert.True(pixels == 0, $"{pixels} pixels differ by up to {most} levels.");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);
 }
