@@ -27,28 +27,28 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
 
     /// <summary>
     /// Clicks each point once what the click before it opens has appeared at that point and come to rest there, so that
-    /// a popup that a busy machine is slow to show is not clicked through. The last click is done once its own place
-    /// shows a change.
+    /// a popup that a busy machine is slow to show is not clicked through. At rest means unchanged while the rest of the
+    /// window, where the battle goes on, changed several times: a program that stalls shows no rest. The last click is done
+    /// once its own place shows a change.
     /// </summary>
     public void Walk(GameProcess game, params Vector2[] points)
     {
-        const int RestingLooks = 4, LookMilliseconds = 150;
+        const int RestingFrames = 4, LookMilliseconds = 100;
         foreach (var (index, point) in points.Index())
         {
             var watched = index + 1 < points.Length ? points[index + 1] : point;
             var before = desktop.SeenAround(window, watched);
             desktop.Xdotool($"{desktop.MoveTo(window, point)} click 1");
-            byte[] Seen() => desktop.SeenAround(window, watched);
-            game.WaitUntil(() => !Seen().SequenceEqual(before), LookMilliseconds);
+            game.WaitUntil(() => !desktop.SeenAround(window, watched).SequenceEqual(before), LookMilliseconds);
             if (index + 1 == points.Length)
                 return;
-            var (last, resting) = (Seen(), 0);
+            var (place, whole, resting) = (desktop.SeenAround(window, watched), desktop.SeenWhole(window), 0);
             game.WaitUntil(() =>
             {
-                var now = Seen();
-                resting = now.SequenceEqual(last) ? resting + 1 : 0;
-                last = now;
-                return resting >= RestingLooks;
+                var (placeNow, wholeNow) = (desktop.SeenAround(window, watched), desktop.SeenWhole(window));
+                resting = !placeNow.SequenceEqual(place) ? 0 : !wholeNow.SequenceEqual(whole) ? resting + 1 : resting;
+                (place, whole) = (placeNow, wholeNow);
+                return resting >= RestingFrames;
             }, LookMilliseconds);
         }
     }

@@ -57,23 +57,42 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>A square of the screen's pixels around a point of the window's canvas, as the player sees it now.</summary>
     public byte[] SeenAround(string window, Vector2 point)
     {
-        const int Half = 12, PixelBytes = 4;
+        const int Half = 12;
         var centre = PixelOf(window, point, onScreen: true);
+        return Seen(centre.X - Half, centre.Y - Half, 2 * Half, 2 * Half);
+    }
+
+    /// <summary>All of the window's pixels that the player sees now.</summary>
+    public byte[] SeenWhole(string window)
+    {
+        var geometry = Geometry(window);
+        return Seen(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+    }
+
+    private byte[] Seen(int left, int top, int width, int height)
+    {
+        const int PixelBytes = 4;
         // The screen file has a header of big-endian words: its own length, and the length of a row at word 12; the
         // colour map follows, with an entry of 12 bytes for each colour counted in word 19.
         var screen = File.ReadAllBytes(Path.Combine(_screenFolder, "Xvfb_screen0"));
         int Word(int index) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(screen.AsSpan(index * 4));
         var (pixels, row) = (Word(0) + (Word(19) * 12), Word(12));
-        var seen = new List<byte>();
-        for (var y = centre.Y - Half; y < centre.Y + Half; y++)
-            seen.AddRange(screen.AsSpan(pixels + (y * row) + ((centre.X - Half) * PixelBytes), 2 * Half * PixelBytes).ToArray());
-        return [.. seen];
+        var seen = new byte[width * height * PixelBytes];
+        for (var y = 0; y < height; y++)
+        {
+            screen.AsSpan(pixels + ((top + y) * row) + (left * PixelBytes), width * PixelBytes)
+                .CopyTo(seen.AsSpan(y * width * PixelBytes));
+        }
+        return seen;
     }
+
+    private Dictionary<string, int> Geometry(string window) =>
+        Xdotool($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
 
     private (int X, int Y) PixelOf(string window, Vector2 point, bool onScreen)
     {
-        var geometry = Xdotool($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var geometry = Geometry(window);
         var pixel = Vector2.Transform(point, new Viewport(geometry["WIDTH"], geometry["HEIGHT"]).ToPixels);
         return onScreen ? ((int)pixel.X + geometry["X"], (int)pixel.Y + geometry["Y"]) : ((int)pixel.X, (int)pixel.Y);
     }
