@@ -28,12 +28,14 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
     /// <summary>
     /// Clicks each point once what the click before it opens has appeared at that point and come to rest there, so that
     /// a popup that a busy machine is slow to show is not clicked through. At rest means unchanged while the rest of the
-    /// window, where the battle goes on, changed several times: a program that stalls shows no rest. The last click is done
-    /// once its own place shows a change.
+    /// window, where the battle goes on, showed a new frame at each of many looks: each frame is at least a step of play,
+    /// so a program that stalls shows no rest, and a popup that waits before it grows is not taken for one at rest. The
+    /// last click is done once its own place shows a change.
     /// </summary>
     public void Walk(GameProcess game, params Vector2[] points)
     {
-        const int RestingFrames = 4, LookMilliseconds = 100;
+        // Half a second of play at the least: longer than a popup waits and grows.
+        const int RestingFrames = Clock.StepsPerSecond / 2, LookMilliseconds = 50;
         foreach (var (index, point) in points.Index())
         {
             var watched = index + 1 < points.Length ? points[index + 1] : point;

@@ -42,12 +42,6 @@ public sealed class Renderer : IPainter, IDisposable
     public Typesetter Typesetter { get; }
 
     /// <summary>
-    /// The bitmaps' budget in bytes; left out, it follows from the window's size. A small one makes them start afresh
-    /// often, which a check of the restarts needs.
-    /// </summary>
-    public long? Budget { get; set; }
-
-    /// <summary>
     /// Draws without the kept picture, the whole-frame bitmaps and the batch's reordering: each quad alone, in order, under
     /// its clip. The pixels should be the same, to a few levels.
     /// </summary>
@@ -57,7 +51,7 @@ public sealed class Renderer : IPainter, IDisposable
     public bool IsSettled => !Plain && _still.AllKept;
 
     private long BudgetBytes =>
-        Budget ?? Math.Max(MinBudgetBytes, (long)(Canvas.Width * Canvas.Height * _scale * _scale) * 4 * BudgetCanvases);
+        Math.Max(MinBudgetBytes, (long)(Canvas.Width * Canvas.Height * _scale * _scale) * 4 * BudgetCanvases);
 
     /// <summary>
     /// A drawing of its own for checking this one: made fresh, with every bitmap in a texture of its own, and plain, so

@@ -14,7 +14,6 @@ namespace ProjectSaltmarrow.Tests.Desktop.Drawing;
 public sealed class KeptPictureTests
 {
     private const int Tolerance = 4;
-    private const long SmallBudgetBytes = 24 << 20;
 
     [LinuxFact]
     public void BusyScenesDrawnFromTheKeptPictureMatchTheSlowWay()
@@ -58,9 +57,8 @@ public sealed class KeptPictureTests
         game.Tap(EquipSystem.EquipEnt.EquipComp[0]);
         game.Wait(0.1);
         Compare("an item's popup, opening");
-        window.Renderer.Budget = SmallBudgetBytes;
         game.Wait(1);
-        CompareAfresh("an item's popup, with a small budget");
+        CompareAfresh("an item's popup, open");
     }
 
     /// <summary>

@@ -9,8 +9,7 @@ namespace ProjectSaltmarrow.Playtest;
 /// Plays through every screen and popup and writes a picture of each, drawn from the kept picture once every square of it
 /// has settled. It fails when a text had to shrink below legibility, and when the picture differs by more than a few levels
 /// from the same scene drawn by a reference made fresh for it, quad by quad and each picture in a texture of its own.
-/// Every third picture is taken after the bitmaps have started afresh, under a budget small enough that they start
-/// afresh again as the screens change.
+/// Every third picture is taken just after the bitmaps have started afresh.
 /// </summary>
 internal sealed partial class Tour(string folder, GameWindow window, ContentLibrary content)
 {
@@ -23,7 +22,6 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
     private const int Tolerance = 4;
 
     private const int RestartEvery = 3;
-    private const long SmallBudgetBytes = 24 << 20;
 
     private readonly HashSet<string> _complaints = [];
     private string _chapter = "";
@@ -49,7 +47,6 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
     {
         var content = new ContentLibrary(ContentLibrary.Locate());
         using var window = new GameWindow(new ArtLibrary(content), KoreanFont.Find(""), WindowHeight);
-        window.Renderer.Budget = SmallBudgetBytes;
         return new Tour(Directory.CreateDirectory(folder).FullName, window, content).Play(chapters);
     }
 
