@@ -134,9 +134,12 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.BeginDrawing();
         renderer.Draw(runtime, Viewport);
         var pixels = read ? Read() : null;
-        // Ending a frame polls as well, and each poll forgets what the one before it brought.
+        // The frame is ended by hand so that the presses are looked over between the buffer's swap, which reads what the
+        // display has sent meanwhile, and the poll; each poll forgets what the one before it brought.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
         PressTimes.BeforePoll();
-        Raylib.EndDrawing();
+        Raylib.PollInputEvents();
         TakeEvents();
         return pixels;
     }
