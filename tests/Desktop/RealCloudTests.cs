@@ -103,7 +103,7 @@ public sealed class RealCloudTests(ITestOutputHelper output)
             return isInTransaction ? "killed inside the upload's transaction" : "killed after the upload";
         }, TaskContinuationOptions.ExecuteSynchronously);
         desktop.Xdotool($"windowactivate --sync {window} key alt+F4");
-        return killed.Wait(TimeSpan.FromSeconds(30)) ? killed.Result : throw new TimeoutException("Nothing was uploaded.");
+        return killed.Wait(GameProcess.Patience) ? killed.Result : throw new TimeoutException("Nothing was uploaded.");
     }
 
     /// <summary>What is wrong with the save that a device without files of its own continues.</summary>

@@ -25,6 +25,36 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
         return this;
     }
 
+    /// <summary>
+    /// Clicks each point once what the click before it opens has appeared at that point and come to rest there, so that
+    /// a popup that a busy machine is slow to show is not clicked through. At rest means unchanged while the rest of the
+    /// window, where the battle goes on, showed a new frame at each of many looks: each frame is at least a step of play,
+    /// so a program that stalls shows no rest, and a popup that waits before it grows is not taken for one at rest. The
+    /// last click is done once its own place shows a change.
+    /// </summary>
+    public void Walk(GameProcess game, params Vector2[] points)
+    {
+        // Half a second of play at the least: longer than a popup waits and grows.
+        const int RestingFrames = Clock.StepsPerSecond / 2, LookMilliseconds = 50;
+        foreach (var (index, point) in points.Index())
+        {
+            var watched = index + 1 < points.Length ? points[index + 1] : point;
+            var before = desktop.SeenAround(window, watched);
+            desktop.Xdotool($"{desktop.MoveTo(window, point)} click 1");
+            game.WaitUntil(() => !desktop.SeenAround(window, watched).SequenceEqual(before), LookMilliseconds);
+            if (index + 1 == points.Length)
+                return;
+            var (place, whole, resting) = (desktop.SeenAround(window, watched), desktop.SeenWhole(window), 0);
+            game.WaitUntil(() =>
+            {
+                var (placeNow, wholeNow) = (desktop.SeenAround(window, watched), desktop.SeenWhole(window));
+                resting = !placeNow.SequenceEqual(place) ? 0 : !wholeNow.SequenceEqual(whole) ? resting + 1 : resting;
+                (place, whole) = (placeNow, wholeNow);
+                return resting >= RestingFrames;
+            }, LookMilliseconds);
+        }
+    }
+
     public RealPlay Type(string text)
     {
         if (!killed.IsCompleted)
@@ -67,7 +97,7 @@ internal sealed class RealPlay(VirtualDesktop desktop, string window, Task kille
         }, TaskContinuationOptions.ExecuteSynchronously);
 
         play(new RealPlay(desktop, window, killed));
-        if (!killed.Wait(TimeSpan.FromSeconds(30)))
+        if (!killed.Wait(GameProcess.Patience))
             throw new TimeoutException("The play saved nothing.");
         var left = Directory.GetFiles(dataFolder).Select(Path.GetFileName).ToList();
         return left.Any(name => name!.EndsWith(".commit")) ? "after the commit record"

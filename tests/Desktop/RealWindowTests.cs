@@ -43,9 +43,12 @@ public class RealWindowTests
         Assert.Equal([8, 8], player.Store.MergeTableDataList.Select(slot => slot.MergeSkillLevel).Where(level => level > 1));
     }
 
-    /// <summary>With no delay between them, the keys of a correction arrive within one poll of the window.</summary>
+    /// <summary>
+    /// With no delay between them, the keys of a correction and the click that applies it arrive within one poll of the
+    /// window, the three backspaces within a millisecond.
+    /// </summary>
     [LinuxFact]
-    public void KeysTypedFasterThanTheFramesReachTheCouponInTheirOrder()
+    public void KeysTypedFasterThanTheFramesReachTheCouponInTheirOrderBeforeTheClick()
     {
         var at = RealCrashTests.Places.Measure();
         using var player = new GameDriver();
@@ -58,16 +61,23 @@ public class RealWindowTests
         using var game = desktop.Play(player.DataFolder);
         var window = desktop.WindowOf(game);
         game.WaitForTheFirstCloudSave();
-        // The way to the field is walked slowly, so that a busy machine has opened each popup before the next click.
-        var play = new RealPlay(desktop, window, new TaskCompletionSource().Task, pauseMilliseconds: 1500);
-        play.Click(at.Options, at.Config, at.Coupons, at.CouponField);
-        desktop.Xdotool($"windowactivate --sync {window} key --delay 0 D I A M O X BackSpace N D");
-        play.Click(at.CouponApply);
-        // The reward is saved as it comes; a refused coupon brings none.
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        game.WaitUntil(() => Diamonds() > 0 || waited.Elapsed > TimeSpan.FromSeconds(10));
-        var diamonds = Diamonds();
-        Assert.True(diamonds == 300, $"The coupon brought {diamonds} diamonds. The log:\n{File.ReadAllText(Path.Combine(player.DataFolder, "game.log"))}");
+        new RealPlay(desktop, window, new TaskCompletionSource().Task).Walk(game, at.Options, at.Config, at.Coupons, at.CouponField);
+        var click = $"{desktop.MoveTo(window, at.CouponApply)} click 1";
+        desktop.Xdotool($"windowactivate --sync {window}");
+        // Stopped meanwhile, the program finds the letters, the backspaces and the click all in its next poll.
+        VirtualDesktop.Run("kill", "-STOP", $"{game.Id}");
+        desktop.Xdotool($"key --delay 0 D I A M O N D X Y Z BackSpace BackSpace BackSpace {click}");
+        VirtualDesktop.Run("kill", "-CONT", $"{game.Id}");
+        // The reward is saved as it comes.
+        try
+        {
+            game.WaitUntil(() => Diamonds() > 0);
+        }
+        catch (TimeoutException)
+        {
+            Assert.Fail($"The coupon brought {Diamonds()} diamonds. The log:\n{File.ReadAllText(Path.Combine(player.DataFolder, "game.log"))}");
+        }
+        Assert.Equal(300, Diamonds());
     }
 
     [LinuxFact]
@@ -101,15 +111,20 @@ public class RealWindowTests
     public void AWindowDestroyedFromOutsideSavesThePlayBeforeTheProgramEnds()
     {
         using var player = SavedGame([1, 2, 3]);
+        var saves = new SaveFolder(player.DataFolder, player.Settings.Services.SavePassword, TimeProvider.System);
+        float BuffTime() => saves.Load(SaveFiles.Main.Local).Get<float>("shopmonsterkillgoldbufftime");
         using var desktop = new VirtualDesktop();
         using var game = desktop.Play(player.DataFolder);
-        // Short of the first cloud save, so that only the end can save the time played.
-        Thread.Sleep(1500);
+        // The first cloud save saves the game as it writes its copies, and deletes them two seconds of play later: from
+        // then on only the end can save the time played.
+        game.WaitForTheFirstCloudSave();
+        var lastSaved = BuffTime();
         desktop.Xdotool($"windowclose {desktop.WindowOf(game)}");
         var (code, errors) = game.WaitForExit();
         Assert.True(code == 0 && game.HasLogged("The run ends (the display server lost the window): the play is saved;"), $"{code} {errors} {File.ReadAllText(player.DataFolder + "/game.log")}");
         player.Launch().ReachTitle();
-        Assert.InRange(player.Store.ShopMonsterKillGoldBuffTime, 490, 499);
+        Assert.True(lastSaved < 500 && player.Store.ShopMonsterKillGoldBuffTime < lastSaved,
+            $"The buff had {lastSaved} s left at the cloud save and {player.Store.ShopMonsterKillGoldBuffTime} s at the end.");
     }
 
     /// <summary>The end that the log tells is the one that happened: a folder that refuses writes keeps no save.</summary>
@@ -316,7 +331,7 @@ public class RealWindowTests
 
         VirtualDesktop.Run("sh", "-c", $"kill -TERM {game.Id}");
         var (code, _) = game.WaitForExit();
-        Assert.True(killed.Wait(TimeSpan.FromMinutes(1)), "The game ended without writing the file.");
+        Assert.True(killed.Wait(GameProcess.Patience), "The game ended without writing the file.");
         Assert.True(code == 0 || run > 0, $"SIGTERM ended the game with {code}.");
     }
 }

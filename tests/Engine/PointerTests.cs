@@ -104,7 +104,8 @@ public class PointerTests : EngineBench
         Input.Type("a\nbx");
         Input.Backspace();
         Input.Type("한cde");
-        Step();
+        // What is typed after a press reaches the field in the step after it.
+        Step(2);
         Assert.Equal("ab한c", field.Text);
     }
 

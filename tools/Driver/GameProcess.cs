@@ -6,8 +6,11 @@ namespace ProjectSaltmarrow.Driver;
 /// <summary>The real program in a process of its own, for a test or a tool that was built beside it.</summary>
 public sealed class GameProcess : IDisposable
 {
-    /// <summary>Only so that a broken run ends; nothing is expected to take nearly this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+    /// <summary>
+    /// Only so that a broken run ends; nothing is expected to take nearly this long, even on a machine busy with other
+    /// suites.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly Process _process;
     private readonly Task<string> _errors;
@@ -16,14 +19,16 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">The X display; null keeps this process's own.</param>
     public GameProcess(string dataFolder, string? display = null, params string[] options)
+        : this(dataFolder, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "tinderglade.dll"), .. options])
+    {
+    }
+
+    /// <param name="program">A game's own program file, as a player starts it, or the host that runs it.</param>
+    public GameProcess(string dataFolder, string? display, string program, string[] arguments)
     {
         _dataFolder = dataFolder;
         _logFile = Path.Combine(dataFolder, "game.log");
-        var start = new ProcessStartInfo(
-            "dotnet", [Path.Combine(AppContext.BaseDirectory, "tinderglade.dll"), "--data", dataFolder, .. options])
-        {
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo(program, [.. arguments, "--data", dataFolder]) { RedirectStandardError = true };
         if (display is not null)
             start.Environment["DISPLAY"] = display;
         _process = Process.Start(start)!;

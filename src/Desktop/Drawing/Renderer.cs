@@ -9,7 +9,7 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// Draws the scene into the window. Its bitmaps are made anew when the window's size changes or they outgrow their budget.
 /// TINDERGLADE_PLAIN_DRAWING=1 draws every frame the slow way, as <see cref="Plain"/> does.
 /// </summary>
-public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDisposable
+public sealed class Renderer : IPainter, IDisposable
 {
     /// <summary>The bitmaps' budget, in canvases of the window's size. All of the game's screens take about half of it.</summary>
     private const int BudgetCanvases = 30;
@@ -17,7 +17,9 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     private const long MinBudgetBytes = 48 << 20;
     private static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(2);
 
-    private readonly TextureAtlas _atlas = new TextureAtlas().Prepare();
+    private readonly ArtLibrary _art;
+    private readonly TextureAtlas _atlas;
+    private readonly bool _isReference;
     private readonly StillLayer _still = new();
     private readonly Queue<SceneObject> _unrehearsed = new();
     private PictureRenderer _pictures = null!;
@@ -26,7 +28,18 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     private float _scale;
     private SceneObject? _rehearsedScene;
 
-    public Typesetter Typesetter { get; } = new(font);
+    public Renderer(ArtLibrary art, SKTypeface font)
+        : this(art, font, new TextureAtlas().Prepare(), isReference: false)
+    {
+    }
+
+    private Renderer(ArtLibrary art, SKTypeface font, TextureAtlas atlas, bool isReference)
+    {
+        (_art, _atlas, _isReference) = (art, atlas, isReference);
+        Typesetter = new Typesetter(font);
+    }
+
+    public Typesetter Typesetter { get; }
 
     /// <summary>
     /// Draws without the kept picture, the whole-frame bitmaps and the batch's reordering: each quad alone, in order, under
@@ -39,6 +52,18 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
 
     private long BudgetBytes =>
         Math.Max(MinBudgetBytes, (long)(Canvas.Width * Canvas.Height * _scale * _scale) * 4 * BudgetCanvases);
+
+    /// <summary>
+    /// A drawing of its own for checking this one: made fresh, with every bitmap in a texture of its own, and plain, so
+    /// with no kept picture and no whole frames. Drawn once and let go.
+    /// </summary>
+    public Renderer Reference() => new(_art, Typesetter.Typeface, new TextureAtlas(eachAlone: true), isReference: true)
+    {
+        Plain = true,
+    };
+
+    /// <summary>Makes every bitmap anew, as a change of the window's scale or an outgrown budget does.</summary>
+    public void StartAfresh() => StartAfresh(_scale);
 
     public void Draw(Runtime runtime, Viewport viewport)
     {
@@ -89,7 +114,9 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
     public void Dispose()
     {
         _still.Dispose();
-        Quads.ForgetBatch();
+        // The batch is the window's, and a reference only borrows the window.
+        if (!_isReference)
+            Quads.ForgetBatch();
         _atlas.Unload();
     }
 
@@ -113,7 +140,7 @@ public sealed class Renderer(ArtLibrary art, SKTypeface font) : IPainter, IDispo
         _atlas.Clear();
         _still.Forget();
         (_scale, _rehearsedScene) = (scale, null);
-        _pictures = new PictureRenderer(art, _atlas, scale);
+        _pictures = new PictureRenderer(_art, _atlas, scale);
         _text = new TextRenderer(Typesetter, _atlas, scale);
     }
 

@@ -9,7 +9,11 @@ namespace ProjectSaltmarrow.Desktop.Drawing;
 /// texture is cleared, and counted against the budget, a band at a time as its shelves reach down, so that one barely used
 /// holds little memory.
 /// </summary>
-internal sealed unsafe class TextureAtlas
+/// <param name="eachAlone">
+/// Gives every bitmap a texture of its own instead, with a clear margin as wide as the gutter: no neighbour and no band
+/// can then reach into it, which a check of the shared textures needs.
+/// </param>
+internal sealed unsafe class TextureAtlas(bool eachAlone = false)
 {
     private const int SheetWidth = 1024, SheetHeight = 4096, BandHeight = 1024;
     private const int MaxSharedSize = SheetWidth / 4;
@@ -51,6 +55,8 @@ internal sealed unsafe class TextureAtlas
         if (bitmap.Width > MaxSharedSize || bitmap.Height > MaxSharedSize)
             // A texture of its own ends at its edges; one shared fades into the clear gutter around it.
             return new Patch(Upload(bitmap).Id, size, new Box(Vector2.Zero, Vector2.One), IsOpaque(bitmap));
+        if (eachAlone)
+            return AddAlone(bitmap);
 
         var height = (bitmap.Height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!_openShelves.TryGetValue(height, out var shelf) || shelf.X + bitmap.Width + Gutter > SheetWidth)
@@ -60,6 +66,22 @@ internal sealed unsafe class TextureAtlas
         Raylib.UpdateTextureRec(shelf.Sheet, new Rectangle(corner, size), (void*)bitmap.GetPixels());
         var sheet = new Vector2(SheetWidth, SheetHeight);
         return new Patch(shelf.Sheet.Id, size, new Box(corner / sheet, size / sheet));
+    }
+
+    private Patch AddAlone(SKBitmap bitmap)
+    {
+        using var framed = ClearBitmap(bitmap.Width + (2 * Gutter), bitmap.Height + (2 * Gutter));
+        var from = bitmap.GetPixelSpan();
+        var to = framed.GetPixelSpan();
+        for (var row = 0; row < bitmap.Height; row++)
+        {
+            from.Slice(row * bitmap.RowBytes, bitmap.Width * 4)
+                .CopyTo(to[(((row + Gutter) * framed.RowBytes) + (Gutter * 4))..]);
+        }
+        var whole = new Vector2(framed.Width, framed.Height);
+        return new Patch(
+            Upload(framed).Id, new Vector2(bitmap.Width, bitmap.Height),
+            new Box(new Vector2(Gutter) / whole, new Vector2(bitmap.Width, bitmap.Height) / whole));
     }
 
     private static bool IsOpaque(SKBitmap bitmap)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using ProjectSaltmarrow.Desktop.Drawing;
 using Raylib_cs;
 
 namespace ProjectSaltmarrow.Desktop.Windowing;
@@ -9,14 +10,15 @@ namespace ProjectSaltmarrow.Desktop.Windowing;
 /// latest state, which loses a touchpad's tap: its press and release arrive in one poll. So the button callback of the
 /// layer beneath it is taken over where that layer can be reached; elsewhere the caller falls back on the state.
 /// </summary>
-internal static unsafe class ButtonEvents
+public static unsafe class ButtonEvents
 {
     private const string SetCallbackName = "glfwSetMouseButtonCallback";
     private const int PrimaryButton = 0, PressAction = 1;
 
-    public static Queue<(bool Down, Vector2 Pixel)> Pending { get; } = new();
+    /// <summary>Each change with the number of key strokes queued before it since the queues were last emptied.</summary>
+    public static Queue<(bool Down, Vector2 Pixel, int StrokesBefore)> Pending { get; } = new();
 
-    public static bool TryHook()
+    internal static bool TryHook()
     {
         // Only on Linux is the window's handle the one that the callback's setter takes.
         if (!OperatingSystem.IsLinux()
@@ -27,10 +29,34 @@ internal static unsafe class ButtonEvents
         return true;
     }
 
+    /// <summary>
+    /// The button's changes and the key strokes of one poll, interleaved as they came: letters typed before a click reach
+    /// the field that held the keyboard, not the control clicked.
+    /// </summary>
+    public static void ForwardInOrder(InputQueue input, Viewport viewport, Func<string?> clipboard)
+    {
+        var forwarded = 0;
+        while (Pending.TryDequeue(out var change))
+        {
+            KeyEvents.Forward(input, clipboard, most: change.StrokesBefore - forwarded);
+            forwarded = Math.Max(forwarded, change.StrokesBefore);
+            SetButton(input, change.Down, viewport.ToCanvas(change.Pixel));
+        }
+        KeyEvents.Forward(input, clipboard);
+    }
+
+    internal static void SetButton(InputQueue input, bool down, Vector2 position)
+    {
+        if (down)
+            input.Press(position);
+        else
+            input.Release(position);
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(void* window, int button, int action, int modifiers)
     {
         if (button == PrimaryButton)
-            Pending.Enqueue((action == PressAction, Raylib.GetMousePosition()));
+            Pending.Enqueue((action == PressAction, Raylib.GetMousePosition(), KeyEvents.Pending.Count));
     }
 }

@@ -75,6 +75,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void PollEvents()
     {
+        PressTimes.BeforePoll();
         Raylib.PollInputEvents();
         TakeEvents();
     }
@@ -82,16 +83,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="screenshot">A PNG file to write the frame to.</param>
     public void Draw(Runtime runtime, string? screenshot = null)
     {
-        if (Draw(runtime, read: screenshot is not null) is { } pixels)
+        if (Draw(Renderer, runtime, read: screenshot is not null) is { } pixels)
             pixels.WritePng(screenshot!);
     }
 
     /// <summary>
-    /// Draws the scene, which is not stepped meanwhile, until the renderer keeps all of it, and then once the slow way.
+    /// Draws the scene, which is not stepped meanwhile, until the renderer keeps all of it, and then once by a reference
+    /// drawing made fresh for the purpose, which shares no bitmap with the renderer.
     /// </summary>
     /// <param name="mostFrames">Frames to wait for the renderer to keep it all.</param>
     /// <exception cref="InvalidOperationException">The scene's quads changed from frame to frame.</exception>
-    public (WindowPixels Kept, WindowPixels Plain) DrawBothWays(Runtime runtime, int mostFrames = 200)
+    public (WindowPixels Kept, WindowPixels Reference) DrawBothWays(Runtime runtime, int mostFrames = 200)
     {
         var plain = Renderer.Plain;
         Renderer.Plain = false;
@@ -100,14 +102,13 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (++frames > mostFrames)
                 throw new InvalidOperationException($"The scene changed in each of {mostFrames} frames.");
-            Draw(runtime, read: false);
+            Draw(Renderer, runtime, read: false);
         }
         while (!Renderer.IsSettled);
-        var kept = Draw(runtime, read: true)!;
-        Renderer.Plain = true;
-        var slow = Draw(runtime, read: true)!;
+        var kept = Draw(Renderer, runtime, read: true)!;
         Renderer.Plain = plain;
-        return (kept, slow);
+        using var reference = Renderer.Reference();
+        return (kept, Draw(reference, runtime, read: true)!);
     }
 
     /// <summary>Comes after the first frame, which should not wait for the parser.</summary>
@@ -128,13 +129,17 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private WindowPixels? Draw(Runtime runtime, bool read)
+    private WindowPixels? Draw(Renderer renderer, Runtime runtime, bool read)
     {
         Raylib.BeginDrawing();
-        Renderer.Draw(runtime, Viewport);
+        renderer.Draw(runtime, Viewport);
         var pixels = read ? Read() : null;
-        // Ending a frame polls as well, and each poll forgets what the one before it brought.
-        Raylib.EndDrawing();
+        // The frame is ended by hand so that the presses are looked over between the buffer's swap, which reads what the
+        // display has sent meanwhile, and the poll; each poll forgets what the one before it brought.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+        PressTimes.BeforePoll();
+        Raylib.PollInputEvents();
         TakeEvents();
         return pixels;
     }

@@ -48,9 +48,10 @@ public static unsafe class KeyEvents
 
     /// <summary>Hands the queued strokes to the game in their order.</summary>
     /// <param name="clipboard">What a paste types.</param>
-    public static void Forward(InputQueue input, Func<string?> clipboard)
+    /// <param name="most">How many to hand on at most; left out, all of them.</param>
+    public static void Forward(InputQueue input, Func<string?> clipboard, int most = int.MaxValue)
     {
-        while (Pending.TryDequeue(out var stroke))
+        for (var count = 0; count < most && Pending.TryDequeue(out var stroke); count++)
         {
             if (stroke.Letter != 0)
                 input.Type(char.ConvertFromUtf32(stroke.Letter));

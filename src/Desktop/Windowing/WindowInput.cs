@@ -8,6 +8,7 @@ internal sealed class WindowInput(Runtime runtime)
 {
     private readonly bool _buttonEventsHooked = ButtonEvents.TryHook();
     private readonly bool _keyEventsHooked = KeyEvents.TryHook();
+    private readonly bool _pressTimesWatched = PressTimes.TryWatch();
     private bool _wasDown;
     private bool _focused = true;
 
@@ -15,40 +16,35 @@ internal sealed class WindowInput(Runtime runtime)
 
     public void Forward(Viewport viewport)
     {
+        if (_keyEventsHooked)
+            ButtonEvents.ForwardInOrder(Input, viewport, Raylib.GetClipboardText_);
         ForwardPointer(viewport);
-        ForwardKeys();
+        if (!_keyEventsHooked)
+            ForwardLibraryKeys();
         if (_focused != Raylib.IsWindowFocused())
             runtime.SetFocus(_focused = !_focused);
     }
 
     private void ForwardPointer(Viewport viewport)
     {
-        while (ButtonEvents.Pending.TryDequeue(out var change))
-            SetButton(change.Down, viewport.ToCanvas(change.Pixel));
+        if (!_keyEventsHooked)
+        {
+            while (ButtonEvents.Pending.TryDequeue(out var change))
+                ButtonEvents.SetButton(Input, change.Down, viewport.ToCanvas(change.Pixel));
+        }
         var position = viewport.ToCanvas(Raylib.GetMousePosition());
         if (!_buttonEventsHooked && _wasDown != Raylib.IsMouseButtonDown(MouseButton.Left))
-            SetButton(_wasDown = !_wasDown, position);
+            ButtonEvents.SetButton(Input, _wasDown = !_wasDown, position);
         Input.Move(position);
         Input.Scroll(Raylib.GetMouseWheelMove());
     }
 
-    private void SetButton(bool down, Vector2 position)
+    /// <summary>
+    /// The library's own queues, where its callbacks cannot be taken over: all of a poll's letters come before its keys.
+    /// They are read as queues of presses rather than the keys' states, which miss a key let go within one poll.
+    /// </summary>
+    private void ForwardLibraryKeys()
     {
-        if (down)
-            Input.Press(position);
-        else
-            Input.Release(position);
-    }
-
-    /// <summary>Reads the queue of presses rather than the keys' states, which miss a key let go within one poll.</summary>
-    private void ForwardKeys()
-    {
-        if (_keyEventsHooked)
-        {
-            KeyEvents.Forward(Input, Raylib.GetClipboardText_);
-            return;
-        }
-        // The library's own queues: all of a poll's letters come before its keys.
         var command = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
             || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)

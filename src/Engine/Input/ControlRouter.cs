@@ -15,8 +15,11 @@ internal sealed class ControlRouter(Runtime runtime)
 
     private InputQueue Input => runtime.Input;
 
+    /// <summary>The step's typing goes first: it came before the step's press, which may select another control.</summary>
     public void Route()
     {
+        if (Input.Text.Length > 0 && Selected is { IsShown: true })
+            Selected.Find<InputField>()?.Receive(Input.Text);
         if (Input.Pressed)
             Press();
         else if (Input.Held)
@@ -26,8 +29,6 @@ internal sealed class ControlRouter(Runtime runtime)
 
         if (Input.Wheel != 0)
             UnderPointer<ScrollView>()?.Wheel(Input.Wheel);
-        if (Input.Text.Length > 0 && Selected is { IsShown: true })
-            Selected.Find<InputField>()?.Receive(Input.Text);
     }
 
     private void Press()

@@ -3,19 +3,20 @@ using System.Text;
 namespace ProjectSaltmarrow.Engine;
 
 /// <summary>
-/// Takes the host's events as they come and hands them to the game one step at a time. A press and its release
-/// never share a step, and a release follows a held step at the same point, so a quick flick is still a drag.
+/// Takes the host's events as they come and hands them to the game one step at a time, in their order. A press and its
+/// release never share a step, and a release follows a held step at the same point, so a quick flick is still a drag.
+/// What was typed before the step's press or release is handed on before it, and what came after waits for a later step.
 /// </summary>
 public sealed class InputQueue
 {
-    private readonly Queue<(PointerChange Change, Vector2 Position)> _pointerEvents = new();
-    private readonly StringBuilder _pendingText = new();
+    private readonly Queue<HostEvent> _events = new();
+    private readonly StringBuilder _typed = new();
     private Vector2 _hostPosition;
     private bool _hostDown;
     private bool _pendingEscape;
     private float _pendingWheel;
 
-    private enum PointerChange { Move, Press, Release, Cancel }
+    private enum Change { Move, Press, Release, Cancel, Text }
 
     /// <summary>In canvas units.</summary>
     public Vector2 Position { get; private set; }
@@ -34,49 +35,56 @@ public sealed class InputQueue
     /// <summary>Notches turned in this step; positive is away from the player.</summary>
     internal float Wheel { get; private set; }
 
-    /// <summary>What was typed or pasted in this step, with '\b' for the backspace key.</summary>
+    /// <summary>
+    /// What was typed or pasted in this step, with '\b' for the backspace key. All of it came before the step's press or
+    /// release, if it has one.
+    /// </summary>
     internal string Text { get; private set; } = "";
 
-    public void Move(Vector2 position) => Enqueue(PointerChange.Move, position, _hostDown);
+    public void Move(Vector2 position) => Enqueue(Change.Move, position, _hostDown);
 
     public void Press(Vector2 position)
     {
         if (!_hostDown)
-            Enqueue(PointerChange.Press, position, down: true);
+            Enqueue(Change.Press, position, down: true);
     }
 
     public void Release(Vector2 position)
     {
         if (_hostDown)
-            Enqueue(PointerChange.Release, position, down: false);
+            Enqueue(Change.Release, position, down: false);
     }
 
     public void Scroll(float notches) => _pendingWheel += notches;
 
-    public void Type(string text) => _pendingText.Append(text);
+    public void Type(string text)
+    {
+        if (text.Length > 0)
+            _events.Enqueue(new HostEvent(Change.Text, _hostPosition, text));
+    }
 
-    public void Backspace() => _pendingText.Append('\b');
+    public void Backspace() => Type("\b");
 
     public void Escape() => _pendingEscape = true;
 
     internal void Cancel()
     {
         if (_hostDown)
-            Enqueue(PointerChange.Cancel, _hostPosition, down: false);
+            Enqueue(Change.Cancel, _hostPosition, down: false);
     }
 
     internal void Advance()
     {
         (EscapePressed, _pendingEscape) = (_pendingEscape, false);
         (Wheel, _pendingWheel) = (_pendingWheel, 0);
-        Text = _pendingText.ToString();
-        _pendingText.Clear();
+        _typed.Clear();
         AdvancePointer();
+        Text = _typed.ToString();
     }
 
-    private void Enqueue(PointerChange change, Vector2 position, bool down)
+    private void Enqueue(Change change, Vector2 position, bool down)
     {
-        _pointerEvents.Enqueue((change, position));
+        _events.Enqueue(new HostEvent(change, position, ""));
         (_hostPosition, _hostDown) = (position, down);
     }
 
@@ -84,17 +92,24 @@ public sealed class InputQueue
     {
         Vector2? heldAt = Held && !Pressed ? Position : null;
         Pressed = Released = Cancelled = false;
-        while (!Pressed && !Released && _pointerEvents.TryPeek(out var next))
+        while (!Pressed && !Released && _events.TryPeek(out var next))
         {
+            if (next.Change == Change.Text)
+            {
+                _typed.Append(_events.Dequeue().Text);
+                continue;
+            }
             Position = next.Position;
-            var lifts = next.Change is PointerChange.Release or PointerChange.Cancel;
+            var lifts = next.Change is Change.Release or Change.Cancel;
             if (lifts && heldAt != Position)
                 return;
-            _pointerEvents.Dequeue();
-            Pressed = next.Change == PointerChange.Press;
+            _events.Dequeue();
+            Pressed = next.Change == Change.Press;
             Released = lifts;
-            Cancelled = next.Change == PointerChange.Cancel;
+            Cancelled = next.Change == Change.Cancel;
             Held = Pressed || (Held && !lifts);
         }
     }
+
+    private readonly record struct HostEvent(Change Change, Vector2 Position, string Text);
 }

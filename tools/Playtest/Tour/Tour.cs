@@ -7,8 +7,9 @@ namespace ProjectSaltmarrow.Playtest;
 
 /// <summary>
 /// Plays through every screen and popup and writes a picture of each, drawn from the kept picture once every square of it
-/// has settled. It fails when a text had to shrink below legibility, and when the picture differs from the same scene
-/// drawn the slow way, quad by quad, by more than a few levels.
+/// has settled. It fails when a text had to shrink below legibility, and when the picture differs by more than a few levels
+/// from the same scene drawn by a reference made fresh for it, quad by quad and each picture in a texture of its own.
+/// Every third picture is taken just after the bitmaps have started afresh.
 /// </summary>
 internal sealed partial class Tour(string folder, GameWindow window, ContentLibrary content)
 {
@@ -19,6 +20,8 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
     /// Levels of a colour channel: nine pieces and a frame's own bitmap may filter their edges a little differently.
     /// </summary>
     private const int Tolerance = 4;
+
+    private const int RestartEvery = 3;
 
     private readonly HashSet<string> _complaints = [];
     private string _chapter = "";
@@ -75,14 +78,16 @@ internal sealed partial class Tour(string folder, GameWindow window, ContentLibr
         // The drawing surface takes the window's size only once a frame has been shown.
         if (_shots == 1)
             window.Draw(game.Runtime);
-        var (kept, plain) = window.DrawBothWays(game.Runtime);
+        if (_shots % RestartEvery == 0)
+            window.Renderer.StartAfresh();
+        var (kept, reference) = window.DrawBothWays(game.Runtime);
         kept.WritePng(file);
-        var (most, pixels) = kept.Difference(plain, Tolerance);
-        Console.WriteLine($"{file}: within {most} levels of the slow way");
+        var (most, pixels) = kept.Difference(reference, Tolerance);
+        Console.WriteLine($"{file}: within {most} levels of the reference");
         if (pixels > 0)
         {
-            plain.WritePng(Path.ChangeExtension(file, ".plain.png"));
-            _complaints.Add($"{file}: {pixels} pixels differ from the slow way's by up to {most} levels.");
+            reference.WritePng(Path.ChangeExtension(file, ".reference.png"));
+            _complaints.Add($"{file}: {pixels} pixels differ from the reference's by up to {most} levels.");
         }
         foreach (var label in game.Runtime.All<Label>().Where(label => label.Owner.IsShown && label.Text.Length > 0))
         {
