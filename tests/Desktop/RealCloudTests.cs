@@ -74,8 +74,7 @@ public sealed class RealCloudTests(ITestOutputHelper output)
             hold.CommandText = "BEGIN EXCLUSIVE";
             hold.ExecuteNonQuery();
         }
-        desktop.Xdotool($"windowactivate --sync {window} key alt+F4");
-        game.WaitForExit();
+        desktop.Close(game, window);
         return "closed while the database was held";
     }
 
@@ -102,7 +101,7 @@ public sealed class RealCloudTests(ITestOutputHelper output)
             }
             return isInTransaction ? "killed inside the upload's transaction" : "killed after the upload";
         }, TaskContinuationOptions.ExecuteSynchronously);
-        desktop.Xdotool($"windowactivate --sync {window} key alt+F4");
+        desktop.Ask(game, $"windowactivate --sync {window} key alt+F4", () => killed.IsCompleted || game.HasExited);
         return killed.Wait(GameProcess.Patience) ? killed.Result : throw new TimeoutException("Nothing was uploaded.");
     }
 

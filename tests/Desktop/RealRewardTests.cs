@@ -66,8 +66,7 @@ public sealed class RealRewardTests(ITestOutputHelper output)
                 var waited = System.Diagnostics.Stopwatch.StartNew();
                 game.WaitUntil(() => Diamonds(phone) > 0 || waited.Elapsed > TimeSpan.FromSeconds(90));
                 metHold = held.HasHeld && game.HasLogged("could not be checked now");
-                desktop.Xdotool($"windowactivate --sync {desktop.WindowOf(game)} key alt+F4");
-                game.WaitForExit();
+                desktop.Close(game, desktop.WindowOf(game));
             }
             // An answer that came before the kill leaves nothing to send again.
             var moment = $"{what}: {(isAnswerLost ? "answer lost" : "answer saved before the kill")}, "

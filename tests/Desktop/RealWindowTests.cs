@@ -32,11 +32,9 @@ public class RealWindowTests
         }, pollMilliseconds: 1000);
 
         var beforeMinimising = MainSaves();
-        desktop.Xdotool($"windowminimize {window}");
-        game.WaitUntil(() => MainSaves() > beforeMinimising);
+        desktop.Ask(game, $"windowminimize {window}", () => MainSaves() > beforeMinimising);
         var beforeClosing = MainSaves();
-        desktop.Xdotool($"windowactivate --sync {window} key alt+F4");
-        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal((0, ""), desktop.Close(game, window));
         Assert.True(MainSaves() > beforeClosing);
 
         player.Launch().EnterGame();

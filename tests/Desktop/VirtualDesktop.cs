@@ -97,6 +97,36 @@ internal sealed class VirtualDesktop : IDisposable
         return onScreen ? ((int)pixel.X + geometry["X"], (int)pixel.Y + geometry["Y"]) : ((int)pixel.X, (int)pixel.Y);
     }
 
+    /// <summary>
+    /// Does what is asked of the window manager, and asks again every few seconds until it is done: a busy window manager
+    /// can miss an activation or a key.
+    /// </summary>
+    public void Ask(GameProcess game, string commands, Func<bool> done)
+    {
+        var asked = System.Diagnostics.Stopwatch.StartNew();
+        Xdotool(commands);
+        game.WaitUntil(() =>
+        {
+            if (done())
+                return true;
+            if (asked.Elapsed > AskAgainTime)
+            {
+                Xdotool(commands);
+                asked.Restart();
+            }
+            return false;
+        });
+    }
+
+    /// <summary>Closes the window as Alt+F4 does, and waits until the program ends.</summary>
+    public (int Code, string Errors) Close(GameProcess game, string window)
+    {
+        Ask(game, $"windowactivate --sync {window} key alt+F4", () => game.HasExited);
+        return game.WaitForExit();
+    }
+
+    private static readonly TimeSpan AskAgainTime = TimeSpan.FromSeconds(5);
+
     public string Xdotool(string commands) => Run("env", [$"DISPLAY={Display}", "xdotool", .. commands.Split(' ')]);
 
     public static string Run(string program, params string[] arguments)

@@ -37,6 +37,8 @@ public sealed class GameProcess : IDisposable
 
     public int Id => _process.Id;
 
+    public bool HasExited => _process.HasExited;
+
     public bool HasLogged(string line)
     {
         if (!File.Exists(_logFile))
