@@ -8,14 +8,14 @@ namespace ProjectSaltmarrow.Tests.Desktop;
 /// <summary>Runs of the real program shared among a few virtual desktops, each of which plays one run at a time.</summary>
 internal static class DesktopRuns
 {
-    private const int Desktops = 5;
-
     /// <param name="once">Plays run n, and says where it was cut and what was found wrong, if anything.</param>
-    public static async Task Play(int runs, Func<VirtualDesktop, int, (string Moment, string? Fault)> once, ITestOutputHelper output)
+    /// <param name="desktops">How many desktops take turns.</param>
+    public static async Task Play(
+        int runs, Func<VirtualDesktop, int, (string Moment, string? Fault)> once, ITestOutputHelper output, int desktops = 5)
     {
         var results = new ConcurrentBag<(string Moment, string? Fault)>();
         var next = -1;
-        await Task.WhenAll(Enumerable.Range(0, Desktops).Select(_ => Task.Factory.StartNew(() =>
+        await Task.WhenAll(Enumerable.Range(0, desktops).Select(_ => Task.Factory.StartNew(() =>
         {
             using var desktop = new VirtualDesktop();
             for (int run; (run = Interlocked.Increment(ref next)) < runs;)
@@ -37,6 +37,33 @@ internal static class DesktopRuns
         foreach (var fault in results.Select(result => result.Fault).OfType<string>())
             output.WriteLine(fault);
         Assert.Empty(results.Select(result => result.Fault).OfType<string>());
+    }
+
+    /// <summary>
+    /// Plays the runs that the setting asks for, or the default, each on two data folders of its own that share one backend
+    /// file, and removes them after the run.
+    /// </summary>
+    /// <param name="lockWaitSeconds">How long the devices wait for the backend held elsewhere; the default's where null.</param>
+    public static Task PlayOnTwoDevices(
+        string runsSetting, int defaultRuns, int? lockWaitSeconds,
+        Func<VirtualDesktop, RealCrashTests.Places, int, TwoDevices, (string Moment, string? Fault)> once, ITestOutputHelper output)
+    {
+        var runs = int.TryParse(Environment.GetEnvironmentVariable(runsSetting), out var asked) ? asked : defaultRuns;
+        var places = RealCrashTests.Places.Measure();
+        return Play(runs, (desktop, run) =>
+        {
+            var home = Directory.CreateTempSubdirectory("two-devices").FullName;
+            try
+            {
+                var backend = Path.Combine(home, "shared.db");
+                var (phone, tablet) = (Device(home, "phone", backend, lockWaitSeconds), Device(home, "tablet", backend, lockWaitSeconds));
+                return once(desktop, places, run, new TwoDevices(home, backend, phone, tablet));
+            }
+            finally
+            {
+                Directory.Delete(home, recursive: true);
+            }
+        }, output);
     }
 
     /// <summary>The managers are singletons: one game plays headless at a time in a process.</summary>
@@ -72,3 +99,6 @@ internal static class DesktopRuns
         return null;
     });
 }
+
+/// <summary>Two data folders on one backend file, in a folder of their own.</summary>
+internal sealed record TwoDevices(string Home, string Backend, string Phone, string Tablet);

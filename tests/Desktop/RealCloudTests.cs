@@ -14,54 +14,40 @@ namespace ProjectSaltmarrow.Tests.Desktop;
 /// </summary>
 public sealed class RealCloudTests(ITestOutputHelper output)
 {
-    private static int Runs =>
-        int.TryParse(Environment.GetEnvironmentVariable("TINDERGLADE_CLOUD_RUNS"), out var runs) ? runs : 4;
-
     [LinuxFact]
     public async Task AnUploadCutAtAnyPointLeavesTheOtherDeviceAWholeSave()
     {
-        var places = RealCrashTests.Places.Measure();
-        await DesktopRuns.Play(Runs, (desktop, run) => CutOnce(desktop, places, run), output);
+        await PlayOnTwoDevices("TINDERGLADE_CLOUD_RUNS", defaultRuns: 4, lockWaitSeconds: null, CutOnce, output);
     }
 
     /// <returns>Where the upload was cut, and what the other device found wrong, if anything.</returns>
-    private static (string Moment, string? Fault) CutOnce(VirtualDesktop desktop, RealCrashTests.Places places, int run)
+    private static (string Moment, string? Fault) CutOnce(VirtualDesktop desktop, RealCrashTests.Places places, int run, TwoDevices devices)
     {
-        var home = Directory.CreateTempSubdirectory("cloud-cut").FullName;
-        try
+        var (home, backend, phone, tablet) = devices;
+        var isHeld = run % 2 == 1;
+        Headlessly(phone, game =>
         {
-            var backend = Path.Combine(home, "shared.db");
-            var (phone, tablet) = (Device(home, "phone", backend), Device(home, "tablet", backend));
-            var isHeld = run % 2 == 1;
-            Headlessly(phone, game =>
-            {
-                game.Launch().EnterGame(store => store.EquipTicket = RealCrashTests.Tickets).Wait(8);
-                game.Quit();
-            });
+            game.Launch().EnterGame(store => store.EquipTicket = RealCrashTests.Tickets).Wait(8);
+            game.Quit();
+        });
 
-            string moment;
-            using (var game = desktop.Play(phone))
-            {
-                var window = desktop.WindowOf(game);
-                // The first cloud save, five seconds in, is over before the play begins.
-                game.WaitUntil(() => File.Exists(phone + SaveFiles.Main.Mirror.Name));
-                game.WaitUntil(() => !File.Exists(phone + SaveFiles.Main.Mirror.Name));
-                new RealPlay(desktop, window, Task.Delay(Timeout.Infinite)).Click(places.Shop, places.Draw);
-                moment = isHeld ? CloseWhileHeld(desktop, game, window, backend) : KillInTheUpload(desktop, game, window, home, run);
-            }
-
-            var found = Headlessly(tablet, Check);
-            if (found is not null)
-                return (moment, $"run {run}, {moment}: the other device found {found}");
-            // The device that was cut goes on from its own files, and its next cloud save carries the draw.
-            Headlessly(phone, game => game.Launch().EnterGame().Wait(8));
-            var drawn = Headlessly(Device(home, "laptop", backend), game => Check(game) ?? (game.Store.EquipTicket < RealCrashTests.Tickets ? null : "no draw"));
-            return (moment, drawn is null ? null : $"run {run}, {moment}: after the next launch the cloud held {drawn}");
-        }
-        finally
+        string moment;
+        using (var game = desktop.Play(phone))
         {
-            Directory.Delete(home, recursive: true);
+            var window = desktop.WindowOf(game);
+            // The first cloud save, five seconds in, is over before the play begins.
+            game.WaitForTheFirstCloudSave();
+            new RealPlay(desktop, window, Task.Delay(Timeout.Infinite)).Click(places.Shop, places.Draw);
+            moment = isHeld ? CloseWhileHeld(desktop, game, window, backend) : KillInTheUpload(desktop, game, window, home, run);
         }
+
+        var found = Headlessly(tablet, Check);
+        if (found is not null)
+            return (moment, $"run {run}, {moment}: the other device found {found}");
+        // The device that was cut goes on from its own files, and its next cloud save carries the draw.
+        Headlessly(phone, game => game.Launch().EnterGame().Wait(8));
+        var drawn = Headlessly(Device(home, "laptop", backend), game => Check(game) ?? (game.Store.EquipTicket < RealCrashTests.Tickets ? null : "no draw"));
+        return (moment, drawn is null ? null : $"run {run}, {moment}: after the next launch the cloud held {drawn}");
     }
 
     /// <summary>The window closes while another program holds the database for longer than the program waits.</summary>

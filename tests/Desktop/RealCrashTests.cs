@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using ProjectSaltmarrow.Driver;
 using ProjectSaltmarrow.Equipment;
 using ProjectSaltmarrow.Online;
@@ -44,32 +43,12 @@ public sealed class RealCrashTests(ITestOutputHelper output)
     public async Task KilledAtItsSavesTheRealProgramComesBackToGoodsAndItemsThatBelongTogether()
     {
         var places = Places.Measure();
-        var results = new ConcurrentBag<(string Scenario, string Moment, string? Fault)>();
-        var next = -1;
-        await Task.WhenAll(Enumerable.Range(0, Desktops).Select(_ => Task.Factory.StartNew(() =>
+        await DesktopRuns.Play(Kills, (desktop, run) =>
         {
-            using var desktop = new VirtualDesktop();
-            for (int run; (run = Interlocked.Increment(ref next)) < Kills;)
-            {
-                var scenario = Scenarios[run % Scenarios.Length];
-                try
-                {
-                    var (moment, fault) = scenario.KillOnce(desktop, places, run);
-                    results.Add((scenario.Name, moment, fault));
-                }
-                catch (Exception fault) when (fault is not Xunit.Sdk.XunitException)
-                {
-                    results.Add((scenario.Name, "never", $"{scenario.Name}: the play broke off: {fault}"));
-                }
-            }
-        }, TaskCreationOptions.LongRunning)));
-
-        foreach (var group in results.GroupBy(result => (result.Scenario, result.Moment)).OrderBy(group => group.Key))
-            output.WriteLine($"{group.Key.Scenario}, killed {group.Key.Moment}: {group.Count()}");
-        Assert.Equal(Kills, results.Count);
-        foreach (var fault in results.Select(result => result.Fault).OfType<string>())
-            output.WriteLine(fault);
-        Assert.Empty(results.Select(result => result.Fault).OfType<string>());
+            var scenario = Scenarios[run % Scenarios.Length];
+            var (moment, fault) = scenario.KillOnce(desktop, places, run);
+            return ($"{scenario.Name}, killed {moment}", fault);
+        }, output, Desktops);
     }
 
     /// <summary>Where the controls lie on the canvas. They lie there in every game.</summary>

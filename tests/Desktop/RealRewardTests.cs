@@ -19,65 +19,52 @@ public sealed class RealRewardTests(ITestOutputHelper output)
     private const int CouponDiamonds = 300, PostDiamonds = 100;
     private const int LockWaitSeconds = 1;
 
-    private static int Runs =>
-        int.TryParse(Environment.GetEnvironmentVariable("TINDERGLADE_REWARD_RUNS"), out var runs) ? runs : 2;
-
     [LinuxFact]
     public async Task ARewardWhoseAnswerWasLostArrivesOnceThoughItsResendMeetsAHeldDatabase()
     {
-        var places = RealCrashTests.Places.Measure();
-        await DesktopRuns.Play(Runs, (desktop, run) => LoseOnce(desktop, places, run), output);
+        await PlayOnTwoDevices("TINDERGLADE_REWARD_RUNS", defaultRuns: 2, LockWaitSeconds, LoseOnce, output);
     }
 
     /// <returns>What befell the request, and what was wrong with the reward, if anything.</returns>
-    private static (string Moment, string? Fault) LoseOnce(VirtualDesktop desktop, RealCrashTests.Places places, int run)
+    private static (string Moment, string? Fault) LoseOnce(VirtualDesktop desktop, RealCrashTests.Places places, int run, TwoDevices devices)
     {
-        var home = Directory.CreateTempSubdirectory("reward-lost").FullName;
-        try
+        var (home, backend, phone, tablet) = devices;
+        var isCoupon = run % 2 == 0;
+        var what = isCoupon ? "coupon" : "post";
+        var reward = isCoupon ? CouponDiamonds : PostDiamonds;
+        Headlessly(phone, game =>
         {
-            var backend = Path.Combine(home, "shared.db");
-            var (phone, tablet) = (Device(home, "phone", backend, LockWaitSeconds), Device(home, "tablet", backend, LockWaitSeconds));
-            var isCoupon = run % 2 == 0;
-            var what = isCoupon ? "coupon" : "post";
-            var reward = isCoupon ? CouponDiamonds : PostDiamonds;
-            Headlessly(phone, game =>
-            {
-                game.Launch().EnterGame().Wait(8);
-                return 0;
-            });
+            game.Launch().EnterGame().Wait(8);
+            return 0;
+        });
 
-            using (var game = desktop.Play(phone))
-            {
-                var window = desktop.WindowOf(game);
-                game.WaitForTheFirstCloudSave();
-                var play = new RealPlay(desktop, window, Task.Delay(Timeout.Infinite), pauseMilliseconds: 1500);
-                if (isCoupon)
-                    play.Click(places.Options, places.Config, places.Coupons, places.CouponField).Type("DIAMOND");
-                else
-                    play.Click(places.Postbox);
-                KillAfterTheCommit(desktop, game, window, home, isCoupon ? places.CouponApply : places.FirstPost);
-            }
-            var isAnswerLost = Diamonds(phone) == 0;
-
-            bool metHold;
-            using (var held = new HeldAtSignIn(home, phone))
-            using (var game = desktop.Play(phone))
-            {
-                var waited = System.Diagnostics.Stopwatch.StartNew();
-                game.WaitUntil(() => Diamonds(phone) > 0 || waited.Elapsed > TimeSpan.FromSeconds(90));
-                metHold = held.HasHeld && game.HasLogged("could not be checked now");
-                desktop.Close(game, desktop.WindowOf(game));
-            }
-            // An answer that came before the kill leaves nothing to send again.
-            var moment = $"{what}: {(isAnswerLost ? "answer lost" : "answer saved before the kill")}, "
-                + (metHold ? "resend met the held database" : "no resend met the held database");
-            var found = (Diamonds(phone), Headlessly(phone, Continued), Headlessly(tablet, Continued), Redemptions(backend, isCoupon));
-            return found == (reward, reward, reward, 1) ? (moment, null) : (moment, $"run {run}, {moment}: found {found}");
-        }
-        finally
+        using (var game = desktop.Play(phone))
         {
-            Directory.Delete(home, recursive: true);
+            var window = desktop.WindowOf(game);
+            game.WaitForTheFirstCloudSave();
+            var play = new RealPlay(desktop, window, Task.Delay(Timeout.Infinite), pauseMilliseconds: 1500);
+            if (isCoupon)
+                play.Click(places.Options, places.Config, places.Coupons, places.CouponField).Type("DIAMOND");
+            else
+                play.Click(places.Postbox);
+            KillAfterTheCommit(desktop, game, window, home, isCoupon ? places.CouponApply : places.FirstPost);
         }
+        var isAnswerLost = Diamonds(phone) == 0;
+
+        bool metHold;
+        using (var held = new HeldAtSignIn(home, phone))
+        using (var game = desktop.Play(phone))
+        {
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            game.WaitUntil(() => Diamonds(phone) > 0 || waited.Elapsed > TimeSpan.FromSeconds(90));
+            metHold = held.HasHeld && game.HasLogged("could not be checked now");
+            desktop.Close(game, desktop.WindowOf(game));
+        }
+        // An answer that came before the kill leaves nothing to send again.
+        var moment = $"{what}: {(isAnswerLost ? "answer lost" : "answer saved before the kill")}, "
+            + (metHold ? "resend met the held database" : "no resend met the held database");
+        var found = (Diamonds(phone), Headlessly(phone, Continued), Headlessly(tablet, Continued), Redemptions(backend, isCoupon));
+        return found == (reward, reward, reward, 1) ? (moment, null) : (moment, $"run {run}, {moment}: found {found}");
     }
 
     /// <summary>Clicks, and kills the program as soon as the backend's file has taken what the click asked for.</summary>

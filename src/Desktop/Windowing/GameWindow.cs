@@ -71,7 +71,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>From now on the pointer, the keyboard and the focus go to this runtime.</summary>
-    public void SendInputTo(Runtime runtime) => _input = new WindowInput(runtime);
+    public void SendInputTo(Runtime runtime)
+    {
+        _input = new WindowInput(runtime);
+        PressTimes.Watch();
+    }
 
     public void PollEvents()
     {

@@ -21,13 +21,12 @@ internal static unsafe partial class PressTimes
     private static readonly bool[] _releasedSince = new bool[Keycodes];
     private static void* _display;
 
-    /// <returns>Whether the display's queue can be looked at; elsewhere the presses go as they came.</returns>
-    internal static bool TryWatch()
+    /// <summary>Where the display's queue cannot be looked at, the presses go as they came.</summary>
+    internal static void Watch()
     {
         if (OperatingSystem.IsLinux()
             && NativeSymbols.Find("raylib", "glfwGetX11Display", exportedNeighbour: "InitWindow") is { } getDisplay)
             _display = ((delegate* unmanaged[Cdecl]<void*>)getDisplay)();
-        return _display != null;
     }
 
     /// <summary>Comes just before the window library polls, which takes what the display has queued.</summary>

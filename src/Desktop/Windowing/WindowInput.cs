@@ -8,7 +8,6 @@ internal sealed class WindowInput(Runtime runtime)
 {
     private readonly bool _buttonEventsHooked = ButtonEvents.TryHook();
     private readonly bool _keyEventsHooked = KeyEvents.TryHook();
-    private readonly bool _pressTimesWatched = PressTimes.TryWatch();
     private bool _wasDown;
     private bool _focused = true;
 
